@@ -1,0 +1,11 @@
+namespace Motor.Scene;
+
+/// <summary>An RGBA colour with 0-255 channels, as the layout and the game write them.</summary>
+public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
+{
+    public static readonly Color32 White = new(255, 255, 255);
+    public static readonly Color32 Black = new(0, 0, 0);
+    public static readonly Color32 Clear = new(0, 0, 0, 0);
+
+    public Color32 WithAlpha(byte a) => new(R, G, B, a);
+}
