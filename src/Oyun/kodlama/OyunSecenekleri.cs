@@ -1,0 +1,11 @@
+namespace Kodlama;
+
+/// <summary>What the program tells the game at start: where its data lives and which bank and test answer to use.</summary>
+public sealed class OyunSecenekleri
+{
+    /// <summary>The bank document; null takes the one shipped inside the game.</summary>
+    public string? BankaMetni { get; init; }
+    /// <summary>A test answer of six or more characters replaces every drawn question.</summary>
+    public string TestCevap { get; init; } = "";
+    public string VeriDizini { get; init; } = "";
+}

@@ -1,0 +1,48 @@
+using System;
+using System.IO;
+using System.Text.Json;
+
+namespace Kodlama;
+
+public sealed partial class Oyun
+{
+    private static readonly JsonSerializerOptions BankJson = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions BankJsonYaz = new()
+    {
+        IncludeFields = true, WriteIndented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Reads the bank from <see cref="taBank"/>; on any fault the log says so and the rest is skipped.</summary>
+    public void BankOku()
+    {
+        try
+        {
+            bank = JsonSerializer.Deserialize<Bank>(taBank, BankJson) ?? throw new JsonException("boş belge");
+            bank.DiziKur();
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
+        {
+            Log("Dosya Okuma HATASI");
+        }
+    }
+
+    /// <summary>Writes the bank as indented JSON into the data folder; an existing file is never overwritten.</summary>
+    public void BankYaz()
+    {
+        var yol = Path.Combine(VeriDizini, "kxbank2.json");
+        Log(yol);
+        if (File.Exists(yol)) return;
+        Log("Dosya YAZILIYOR");
+        try
+        {
+            Directory.CreateDirectory(VeriDizini);
+            using var fs = new FileStream(yol, FileMode.CreateNew, FileAccess.Write);
+            JsonSerializer.Serialize(fs, bank, BankJsonYaz);
+        }
+        catch (IOException e)
+        {
+            Log("Dosya yazılamadı: " + e.Message);
+        }
+    }
+}
