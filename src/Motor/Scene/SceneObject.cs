@@ -63,6 +63,18 @@ public class SceneObject
 
     public void SetActive(bool active) => ActiveSelf = active;
 
+    /// <summary>The text of the object's text part; setting it adds one when there is none.</summary>
+    public string Label
+    {
+        get => Text?.Text ?? "";
+        set => (Text ??= new TextPart()).Text = value;
+    }
+
+    /// <summary>Position, keeping depth: the game moves objects in x and y only.</summary>
+    public void MoveTo(float x, float y, float z = 0) => LocalPosition = new Vec3(x, y, z);
+
+    public void ScaleTo(float x, float y, float z = 1) => LocalScale = new Vec3(x, y, z);
+
     public T Add<T>(T child) where T : SceneObject
     {
         if (child._parent != null) throw new InvalidOperationException($"'{child.Name}' already has a parent");
