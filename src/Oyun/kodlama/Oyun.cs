@@ -30,8 +30,6 @@ public sealed partial class Oyun : Component, IFixedTick
 
     public void Log(string satir) => _motor.Log.Write(satir);
 
-    public void FixedTick() { }
-
     // Companions and content
     public Bank bank = new();
     public string taBank = "";

@@ -1,0 +1,84 @@
+using System;
+using Motor.Scene;
+
+namespace Kodlama;
+
+/// <summary>The message line under the board, the pointing finger and the wait before a pending mode.</summary>
+public sealed partial class Oyun
+{
+    /// <summary>Where the shake timer rests.</summary>
+    public const float TitretDurgun = -3;
+
+    /// <summary>Tells the player something on the message line and shakes it.</summary>
+    public void Mesaj(string metin, float titret = 1.5f)
+    {
+        txAciklama.Label = metin;
+        fAciklamaTitret = titret;
+    }
+
+    /// <summary>Shows the pointing finger at a place with a hint in it; the tick hides it 7 seconds later.</summary>
+    public void Parmak(float x, float y, string metin)
+    {
+        fParmakKapat = 0;
+        goParmak.MoveTo(x, y);
+        YaziParcasi(goParmak).Label = metin;
+        goParmak.SetActive(true);
+    }
+
+    /// <summary>Holds every mode step for a while, then enters <paramref name="sonrakiMod"/> (0 keeps the mode).</summary>
+    public void Bekle(float saniye, int sonrakiMod)
+    {
+        fBekleSay = saniye;
+        iSonrakiMod = sonrakiMod;
+    }
+
+    /// <summary>The object itself when it carries a text, else its first child that does.</summary>
+    public static SceneObject YaziParcasi(SceneObject o)
+    {
+        if (o.Text != null) return o;
+        var cocuklar = o.Children;
+        for (var i = 0; i < cocuklar.Count; i++)
+            if (cocuklar[i].Text != null) return cocuklar[i];
+        return o;
+    }
+
+    private void ParmakAdim(float adim)
+    {
+        if (fParmakKapat < 7)
+        {
+            fParmakKapat += adim;
+            return;
+        }
+        goParmak.SetActive(false);
+        if (goParaParmak.ActiveInHierarchy) panelJetonKazan.SetActive(true);
+        goParaParmak.SetActive(false);
+    }
+
+    private void AciklamaTitretAdim(float adim)
+    {
+        if (fAciklamaTitret <= TitretDurgun) return;
+        fAciklamaTitret -= adim;
+        var konum = txAciklama.LocalPosition;
+        if (fAciklamaTitret > 0.7f)
+        {
+            txAciklama.MoveTo(_motor.Random.Range(-20, 20), konum.Y);
+            return;
+        }
+        txAciklama.MoveTo(0, konum.Y, konum.Z);
+        if (fAciklamaTitret >= -2) return;
+        if (txAciklama.Label.Contains("Yetersiz JETON", StringComparison.Ordinal)) panelJetonKazan.SetActive(true);
+        fAciklamaTitret = TitretDurgun;
+    }
+
+    private void BekleAdim(float adim)
+    {
+        fBekleSay -= adim;
+        if (fBekleSay >= 0.1f) return;
+        if (iSonrakiMod >= 1)
+        {
+            oyunModu = iSonrakiMod;
+            iSonrakiMod = 0;
+        }
+        fBekleSay = 0;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Kodlama;
+
+public sealed partial class Oyun
+{
+    /// <summary>Back to the main menu; ignored while the tokens of a finished game are counted up.</summary>
+    public void MenuButon()
+    {
+        Log("MenuButon()");
+        if (oyunModu == 40) return;
+        goIbre.SetActive(true);
+        goOYUN.SetActive(false);
+        goSanalDunya.SetActive(false);
+        goPuanTablo.SetActive(false);
+        goOyunGiris.SetActive(false);
+        goPara.SetActive(true);
+        goPara.ScaleTo(0.85f, 0.85f, 1);
+        goPara.MoveTo(-211, 360);
+        goMENU.SetActive(true);
+        oyunModu = 10;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Kodlama;
+
+public sealed partial class Oyun
+{
+    /// <summary>The sound switch: flips the sound, shows the off mark and stores the choice.</summary>
+    public void SesButon()
+    {
+        sesKapaliMi = !sesKapaliMi;
+        goSesKapali.SetActive(sesKapaliMi);
+        _motor.Settings.SetInt("kxss", sesKapaliMi ? 1 : 0);
+        Cal(asButon);
+    }
+}
