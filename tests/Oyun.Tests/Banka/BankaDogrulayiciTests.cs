@@ -1,0 +1,96 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Kodlama;
+using Xunit;
+
+namespace Oyun.Tests.Banka;
+
+public sealed class BankaDogrulayiciTests
+{
+    [Fact]
+    public void TheShippedBankPasses()
+    {
+        var hatalar = BankaDogrulayici.Dogrula(SevkedilenBanka.Metin());
+        Assert.True(hatalar.Count == 0, string.Join("\n", hatalar.Take(30)));
+    }
+
+    [Fact]
+    public void AGeneratedSoundBankPasses() => Assert.Empty(OrnekBanka.Hatalar(OrnekBanka.Yap()));
+
+    [Theory]
+    [InlineData("bu json değil", "geçerli bir JSON değil")]
+    [InlineData("[1, 2]", "kökü bir nesne")]
+    [InlineData("{}", "\"sira\" üyesi eksik")]
+    public void ADocumentThatIsNoBankIsNamed(string metin, string beklenen) =>
+        Assert.Contains(BankaDogrulayici.Dogrula(metin), h => h.Contains(beklenen, StringComparison.Ordinal));
+
+    public static TheoryData<string, Action<JsonObject>, string> Bozulmalar() => new()
+    {
+        { "eksik üye", k => k.Remove("soru07"), "\"soru07\" üyesi eksik" },
+        { "yanlış tip", k => k["final03"] = 5, "\"final03\" bir metin dizisi olmalı" },
+        { "metin olmayan eleman", k => k["soru02"]!.AsArray().Add(7), "soru02, 286. eleman: metin olmalı" },
+        { "tamsayı olmayan sira", k => k["sira"]!.AsArray()[4] = "x", "sira[4]: tamsayı olmalı" },
+        { "adres dışı", k => k["sira"]!.AsArray()[0] = 25001, "sira[0]: 25001 adresinde soru yok" },
+        { "başlığa giden adres", k => k["sira"]!.AsArray()[0] = 0, "sira[0]: 0 adresinde soru yok" },
+        { "işaretli adres", k => k["sira"]!.AsArray()[0] = 900001, "bir adres değil" },
+        { "iki kez sırada", k => k["sira"]!.AsArray()[1] = 1, "sira[1]: 1 adresi sira[0] olarak da var" },
+        { "sırada olmayan cevap", k => k["sira"]!.AsArray().RemoveAt(3), "\"ÖRNEK CEVAP 0 4\": sira'da yok" },
+        { "boş kategori", k => k["soru24"] = new JsonArray { "BOŞ" }, "hiç cevap yok" },
+        { "az final", k => k["final05"]!.AsArray().RemoveAt(1), "final konusunda en az 40" },
+        { "yasak harf", k => Cevap(k, 3, "QUİZ GECESİ"), "izin verilmeyen karakter 'Q'" },
+        { "şapkalı harf", k => Cevap(k, 3, "KAĞIT HELVA VE KÂĞIT"), "izin verilmeyen karakter 'Â'" },
+        { "küçük harf", k => Cevap(k, 3, "Kitap"), "izin verilmeyen karakter 'i'" },
+        { "çift boşluk", k => Cevap(k, 3, "İKİ  BOŞLUK"), "tek boşluk" },
+        { "uzun kelime", k => Cevap(k, 3, "ÇEKOSLOVAKYALILAŞTIRAMADIKLARIMIZ"), "en çok 14" },
+        { "on altı kelime", k => Cevap(k, 3, string.Join(' ', Enumerable.Repeat("AT", 16))), "16 kelime var" },
+        { "sığmayan", k => Cevap(k, 3, "ON İKİ HARFLİ ON DÖRT HARFLİK SATIRLARA SIĞMAYACAK KADAR UZUN BİR CEVAP"), "sığmıyor" },
+        { "aynı cevap", k => Cevap(k, 3, "ÖRNEK CEVAP 9 9"), "aynı cevap soru09 9. cevap olarak da var" },
+        { "az sessizli final", k => k["final01"]!.AsArray()[1] = "ARI", "en az üç farklı sessiz" },
+        { "az soru", k => Kirp(k, 100), "sira 3650 soru tutuyor" },
+        { "dilim aşan kategori", k => Takas(k, 0, 1000), "hem 1. hem 2. dilimde" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bozulmalar))]
+    public void EachBrokenRuleIsNamedWithItsPlace(string durum, Action<JsonObject> boz, string beklenen)
+    {
+        var kok = OrnekBanka.Yap();
+        boz(kok);
+        var hatalar = OrnekBanka.Hatalar(kok);
+        Assert.True(hatalar.Any(h => h.Contains(beklenen, StringComparison.Ordinal)),
+            $"{durum}: '{beklenen}' beklenirdi, gelen:\n{string.Join("\n", hatalar.Take(5))}");
+    }
+
+    private static void Cevap(JsonObject k, int e, string cevap) => k["soru05"]!.AsArray()[e] = cevap;
+
+    private static void Kirp(JsonObject k, int kac)
+    {
+        var s = k["sira"]!.AsArray();
+        for (var i = 0; i < kac; i++) s.RemoveAt(s.Count - 1);
+        var g = k["soru24"]!.AsArray();
+        for (var i = 0; i < kac; i++) g.RemoveAt(g.Count - 1);
+    }
+
+    private static void Takas(JsonObject k, int i, int j)
+    {
+        var s = k["sira"]!.AsArray();
+        var a = s[i]!.GetValue<int>();
+        s[i] = s[j]!.GetValue<int>();
+        s[j] = a;
+    }
+}
+
+/// <summary>The bank document the game ships inside its assembly.</summary>
+public static class SevkedilenBanka
+{
+    public static string Metin()
+    {
+        using var s = typeof(Kodlama.Oyun).Assembly.GetManifestResourceStream("banka.json")
+            ?? throw new InvalidOperationException("banka.json gömülü kaynak olarak yok");
+        using var r = new StreamReader(s);
+        return r.ReadToEnd();
+    }
+}
