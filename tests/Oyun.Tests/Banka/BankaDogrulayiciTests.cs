@@ -47,9 +47,9 @@ public sealed class BankaDogrulayiciTests
         { "uzun kelime", k => Cevap(k, 3, "ÇEKOSLOVAKYALILAŞTIRAMADIKLARIMIZ"), "en çok 14" },
         { "on altı kelime", k => Cevap(k, 3, string.Join(' ', Enumerable.Repeat("AT", 16))), "16 kelime var" },
         { "sığmayan", k => Cevap(k, 3, "ON İKİ HARFLİ ON DÖRT HARFLİK SATIRLARA SIĞMAYACAK KADAR UZUN BİR CEVAP"), "sığmıyor" },
-        { "aynı cevap", k => Cevap(k, 3, "ÖRNEK CEVAP 9 9"), "aynı cevap soru09 9. cevap olarak da var" },
+        { "aynı cevap", k => Cevap(k, 3, "ÖRNEK CEVAP 9 9"), "aynı cevap soru05 3. cevap olarak da var" },
         { "az sessizli final", k => k["final01"]!.AsArray()[1] = "ARI", "en az üç farklı sessiz" },
-        { "az soru", k => Kirp(k, 100), "sira 3650 soru tutuyor" },
+        { "az soru", k => Kirp(k, 200), "sira 3550 soru tutuyor" },
         { "dilim aşan kategori", k => Takas(k, 0, 1000), "hem 1. hem 2. dilimde" },
     };
 
@@ -70,8 +70,6 @@ public sealed class BankaDogrulayiciTests
     {
         var s = k["sira"]!.AsArray();
         for (var i = 0; i < kac; i++) s.RemoveAt(s.Count - 1);
-        var g = k["soru24"]!.AsArray();
-        for (var i = 0; i < kac; i++) g.RemoveAt(g.Count - 1);
     }
 
     private static void Takas(JsonObject k, int i, int j)
