@@ -15,7 +15,6 @@ public sealed partial class Oyun
     partial void Mod40Adim();
     partial void FinalAdim();
     partial void PanoEfektAdim();
-    partial void PanoGuncelle();
 
     /// <summary>All time of the game moves here, once per fixed tick, in this order.</summary>
     public void FixedTick()

@@ -1,0 +1,103 @@
+namespace Kodlama;
+
+public sealed partial class Oyun
+{
+    public const int ParaTavani = 99999000;
+
+    /// <summary>Mode 39, the game is over: the result, the record, the winner's trophy; then the count-up.</summary>
+    partial void Mod39Adim()
+    {
+        txSonrakiTur.Label = "Ana Menü";
+        if (iKacKisilik == 1) TekOyunBitti();
+        else CokOyunBitti();
+        goKapatOnay.SetActive(false);
+        finalModu = 0;
+        oyunModu = 40;
+    }
+
+    private void TekOyunBitti()
+    {
+        iBitirmeSayisi++;
+        _motor.Settings.SetInt("bitirsay", iBitirmeSayisi);
+        if (finalModu == 0) goOyunAlt.SetActive(false);
+        goBonuslar.SetActive(false);
+        goYeniRekor.SetActive(false);
+        goTekOyunBitti.SetActive(true);
+
+        if (iCan >= 1 || finalModu >= 1)
+        {
+            var hedef = (long)iPara + iTurPuan[0] - 50;
+            iYeniPara = hedef > ParaTavani ? ParaTavani : (int)hedef;
+            if (finalModu == 0)
+            {
+                Cal(asKazandin);
+                txAciklama.Label = "Tebrikler !\n\"" + txIsim[0].Label + "\"";
+                goKaybettin.SetActive(false);
+                goKazandin.SetActive(true);
+            }
+            if (iTurPuan[0] > iRekor)
+            {
+                iRekor = iTurPuan[0];
+                goYeniRekor.SetActive(true);
+                YaziParcasi(goYeniRekor).Label = iRekor + "\nPUAN";
+                Cal(asCanKaybet);
+                Cal(asAlkis);
+                psJoker.Particles?.Play();
+            }
+        }
+        else
+        {
+            Cal(asKaybettin);
+            txAciklama.Label = "CEVAP !\n\"" + sCevap + "\"";
+            goKaybettin.SetActive(true);
+            goKazandin.SetActive(false);
+            if (iSoruSira >= 0 && iSoruSira < bank.sira.Length)
+                bank.sira[iSoruSira] = Bank.KullanildiYap(bank.sira[iSoruSira]);
+            // The answer shows in the typed colour, each hidden cell with its own letter.
+            for (var i = 0; i < sPano.Length; i++)
+                if (GizliMi(sPano[i])) sPano[i] = "-" + sPano[i][1] + sPano[i][1];
+            PanoGuncelle();
+        }
+        fAciklamaTitret = 1.5f;
+    }
+
+    private void CokOyunBitti()
+    {
+        var toplam = (long)iToplamPuan[0] + iToplamPuan[1] + iToplamPuan[2];
+        if (toplam != 0)
+        {
+            iBitirmeSayisi++;
+            _motor.Settings.SetInt("bitirsay", iBitirmeSayisi);
+            goKupa.SetActive(true);
+            var w = 0;
+            for (var i = 1; i < 3; i++)
+                if (iToplamPuan[i] > iToplamPuan[w]) w = i;
+            sKazananIsim = txIsim[w].Label;
+            goKupa.MoveTo(139 * w - 93, 417);
+            YaziParcasi(goKupa).Label = "\"" + sKazananIsim + "\"\n Kazandı !";
+            Cal(asKazandin);
+            if (!sesKapaliMi) asAlkis.PlayDelayed(1);
+        }
+        else goKupa.SetActive(false);
+        goFinalButon.SetActive(goKupa.ActiveSelf);
+    }
+
+    /// <summary>Mode 40: the won tokens are counted into the balance a step a tick, after the fanfares end.</summary>
+    partial void Mod40Adim()
+    {
+        if (iYeniPara > iPara && iKacKisilik == 1 && goPara.ActiveSelf)
+        {
+            if (asPanoAcildi.IsPlaying || asAlkis.IsPlaying || asKazandin.IsPlaying) return;
+            iSonrakiMod = 0;
+            if (sesKapaliMi) iPara += 150;
+            else
+            {
+                Cal(asPara);
+                iPara += iYeniPara - iPara >= 501 ? 250 : 50;
+            }
+            ParaGuncelle();
+            return;
+        }
+        oyunModu = 41;
+    }
+}
