@@ -16,9 +16,12 @@ public sealed class SiraliRastgele : IRandomSource
 {
     private readonly SeededRandom _yedek = new(7);
     public Queue<int> Sira { get; } = new();
+    /// <summary>Every range asked for, in order.</summary>
+    public List<(int Min, int Max)> Istekler { get; } = new();
 
     public int Range(int minInclusive, int maxExclusive)
     {
+        Istekler.Add((minInclusive, maxExclusive));
         if (Sira.Count == 0) return _yedek.Range(minInclusive, maxExclusive);
         var v = Sira.Dequeue();
         Assert(v >= minInclusive && (v < maxExclusive || maxExclusive <= minInclusive), v, minInclusive, maxExclusive);
