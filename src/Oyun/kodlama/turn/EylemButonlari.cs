@@ -1,0 +1,75 @@
+namespace Kodlama;
+
+/// <summary>The two action buttons under the board. Each press does what its own label says, and nothing for
+/// an empty or unknown label.</summary>
+public sealed partial class Oyun
+{
+    public void UstButon()
+    {
+        switch (goUstButon.Label)
+        {
+            case Etiket.TahminEt:
+                KlavyeAc();
+                break;
+            case Etiket.Evet when TekKisilikMi:
+                Mesaj("PES !\n Oyunu Kaybetmeyi Kabul Ettin");
+                iCan = -1;
+                Bekle(2, 39);
+                UstEtiket("");
+                goAltButon.Label = "";
+                break;
+        }
+    }
+
+    public void AltButon()
+    {
+        switch (goAltButon.Label)
+        {
+            case Etiket.CarkiCevir:
+                CevirButon();
+                Cal(asButon);
+                break;
+            case Etiket.SesliHarfSatinal:
+                if (SiradakiPuan >= SesliFiyati)
+                {
+                    SeslilerButon();
+                    Cal(asButon);
+                    break;
+                }
+                Cal(asZort);
+                Mesaj($"Sesli Harf Almak için 500 Puan gerekli !\nSenin ise {SiradakiPuan} Puanın var");
+                break;
+            case Etiket.SessizHarfler:
+                SessizlerButon();
+                Cal(asButon);
+                break;
+            case Etiket.Pas:
+                Cal(asZoort);
+                Mesaj("PAS !\nSıra Sonraki Yarışmacıya Geçti", 1.2f);
+                // The turn is over: nothing may be opened or typed in the pause before it passes.
+                UstEtiket("");
+                goAltButon.Label = "";
+                Bekle(1.5f, 18);
+                break;
+            case Etiket.PesEdiyorum:
+                Cal(asButon);
+                goHarfZemin.SetActive(false);
+                YaziParcasi(goIkaz).Label =
+                    "PES EDİYORUM butonuna bastın !\nOyunu Kaybetmiş sayılacaksın\nOnaylıyor musun ?";
+                goIkaz.SetActive(true);
+                UstEtiket(Etiket.Evet);
+                goAltButon.Label = Etiket.Hayir;
+                break;
+            case Etiket.Hayir:
+                Cal(asButon);
+                goHarfZemin.SetActive(true);
+                goIkaz.SetActive(false);
+                UstEtiket(Etiket.TahminEt);
+                goAltButon.Label = Etiket.PesEdiyorum;
+                break;
+            case Etiket.OyunuBitir:
+                oyunModu = 39;
+                break;
+        }
+    }
+}

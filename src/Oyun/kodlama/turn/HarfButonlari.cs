@@ -1,0 +1,77 @@
+using Motor.Scene;
+
+namespace Kodlama;
+
+/// <summary>The consonant and vowel keypads: a press chooses the letter for the reveal of mode 24.</summary>
+public sealed partial class Oyun
+{
+    /// <summary>A consonant button was pressed; <paramref name="buton"/> carries the letter as its label.</summary>
+    public void SessizHarfButon(SceneObject buton)
+    {
+        if (finalModu != 0)
+        {
+            FinalHarfi(buton);
+            return;
+        }
+        if (fBekleSay != 0) return;
+        bSecilenHarfCinsi = HarfSessiz;
+        sessizUygunMu = false;
+        sSecilenHarf = HarfEtiketi(buton);
+        Etkisizlestir(buton);
+        oyunModu = 24;
+    }
+
+    /// <summary>A vowel button was pressed: bought for 500 of the round score, found or not.</summary>
+    public void SesliHarfButon(SceneObject buton)
+    {
+        if (finalModu != 0)
+        {
+            FinalHarfi(buton);
+            return;
+        }
+        if (SiradakiPuan < SesliFiyati)
+        {
+            iMesaj = 1;
+            return;
+        }
+        if (fBekleSay != 0) return;
+        bSecilenHarfCinsi = HarfSesli;
+        SiradakiPuan -= SesliFiyati;
+        sSecilenHarf = HarfEtiketi(buton);
+        Etkisizlestir(buton);
+        oyunModu = 24;
+    }
+
+    /// <summary>In the final round a letter is only noted; the round itself reveals it.</summary>
+    private void FinalHarfi(SceneObject buton)
+    {
+        if (sSecilenHarf.Length != 0) return;
+        sSecilenHarf = HarfEtiketi(buton);
+        sFinalHarfler += sSecilenHarf;
+        Etkisizlestir(buton);
+    }
+
+    public void SeslilerButon()
+    {
+        goSessizler.SetActive(false);
+        goSesliHarfYazi.SetActive(true);
+        goSesliler.MoveTo(0, 302);
+        goSesliler.SetActive(true);
+        if (sessizUygunMu) goAltButon.Label = Etiket.SessizHarfler;
+    }
+
+    public void SessizlerButon()
+    {
+        goSessizler.SetActive(true);
+        goSesliler.SetActive(false);
+        goAltButon.Label = Etiket.SesliHarfSatinal;
+    }
+
+    private static string HarfEtiketi(SceneObject buton) => YaziParcasi(buton).Label;
+
+    /// <summary>A used letter stays disabled until the next round enables every button again.</summary>
+    private static void Etkisizlestir(SceneObject buton)
+    {
+        if (buton.Button != null) buton.Button.Interactable = false;
+    }
+}

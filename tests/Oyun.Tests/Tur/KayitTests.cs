@@ -1,0 +1,83 @@
+using System;
+using System.Globalization;
+using System.Linq;
+using System.Threading;
+using Kodlama;
+using Xunit;
+
+namespace Oyun.Tests.Tur;
+
+public class KayitTests
+{
+    [Fact]
+    public void Flags_of_3300_entries_fill_13_strings_and_a_short_one_and_leave_two_empty()
+    {
+        var sira = Enumerable.Range(0, 3300).Select(i => 1000 + i % 900).ToArray();
+        sira[0] = Bank.CozulduYap(sira[0]);
+        sira[3299] = Bank.KullanildiYap(Bank.CozulduYap(sira[3299]));
+        sira[5] = Bank.KullanildiYap(sira[5]);
+        var kayit = new string?[16];
+
+        var cozulen = CozumBayraklari.Yaz(sira, kayit);
+
+        Assert.Equal(2, cozulen);
+        Assert.All(kayit.Take(13), s => Assert.Equal(250, s!.Length));
+        Assert.Equal(50, kayit[13]!.Length);
+        Assert.Equal("", kayit[14]);
+        Assert.Equal("", kayit[15]);
+        Assert.Equal('ç', kayit[0]![0]);
+        Assert.Equal('s', kayit[0]![5]);
+        Assert.Equal('ç', kayit[13]![49]);
+        // Read back: a short string is padded, a missing one is all "s".
+        Assert.Equal(250, CozumBayraklari.Doldur(kayit[13]).Length);
+        Assert.Equal(new string('s', 250), CozumBayraklari.Doldur(kayit[14]));
+        Assert.True(CozumBayraklari.CozulduMu(kayit.Select(CozumBayraklari.Doldur).ToArray(), 3299));
+    }
+
+    [Fact]
+    public void A_solved_flag_already_stored_survives_a_bank_that_lost_it()
+    {
+        // Stored before: positions 3 and 260 solved; the bank now has 100 entries and none solved.
+        var kayit = new string?[16];
+        kayit[0] = CozumBayraklari.Doldur("sssç");
+        kayit[1] = CozumBayraklari.Doldur("ssssssssssç");
+        var sira = Enumerable.Repeat(1001, 100).ToArray();
+
+        var cozulen = CozumBayraklari.Yaz(sira, kayit);
+
+        Assert.Equal(1, cozulen);
+        Assert.Equal('ç', kayit[0]![3]);
+        Assert.True(CozumBayraklari.CozulduMu(kayit!, 260));
+        // A tail of "s" only is not kept: the string holds exactly the bank's positions.
+        Assert.Equal(100, kayit[0]!.Length);
+        Assert.Equal("", kayit[2]);
+    }
+
+    [Fact]
+    public void A_date_keeps_its_slashes_under_the_Turkish_culture()
+    {
+        var onceki = Thread.CurrentThread.CurrentCulture;
+        try
+        {
+            Thread.CurrentThread.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+            Assert.Equal("05 / 03 / 2027", Tarih.Yaz(new DateTime(2027, 3, 5, 23, 59, 0, DateTimeKind.Local)));
+        }
+        finally
+        {
+            Thread.CurrentThread.CurrentCulture = onceki;
+        }
+    }
+
+    [Fact]
+    public void The_map_has_3000_symbols_in_30_lines_whatever_the_bank_size()
+    {
+        var sira = new[] { 1001, Bank.CozulduYap(1002), 1003 };
+        var harita = CozumHaritasi.Olustur(sira);
+        var satirlar = harita.Split('\n');
+        Assert.Equal(31, satirlar.Length);
+        Assert.Equal("", satirlar[30]);
+        Assert.All(satirlar.Take(30), s => Assert.Equal(100, s.Length));
+        Assert.Equal("▒█▒▒", satirlar[0][..4]);
+        Assert.Equal(1, harita.Count(c => c == '█'));
+    }
+}
