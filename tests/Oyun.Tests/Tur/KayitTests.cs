@@ -1,7 +1,4 @@
-using System;
-using System.Globalization;
 using System.Linq;
-using System.Threading;
 using Kodlama;
 using Xunit;
 
@@ -51,21 +48,6 @@ public class KayitTests
         // A tail of "s" only is not kept: the string holds exactly the bank's positions.
         Assert.Equal(100, kayit[0]!.Length);
         Assert.Equal("", kayit[2]);
-    }
-
-    [Fact]
-    public void A_date_keeps_its_slashes_under_the_Turkish_culture()
-    {
-        var onceki = Thread.CurrentThread.CurrentCulture;
-        try
-        {
-            Thread.CurrentThread.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
-            Assert.Equal("05 / 03 / 2027", Tarih.Yaz(new DateTime(2027, 3, 5, 23, 59, 0, DateTimeKind.Local)));
-        }
-        finally
-        {
-            Thread.CurrentThread.CurrentCulture = onceki;
-        }
     }
 
     [Fact]

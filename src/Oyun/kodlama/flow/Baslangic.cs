@@ -7,15 +7,16 @@ namespace Kodlama;
 public sealed partial class Oyun
 {
     /// <summary>Tokens on first launch, and what a stored balance at or above the bound is read as.</summary>
-    public const int IlkPara = 50000;
-    public const int ParaSiniri = 199000001;
+    public const int IlkPara = Anahtar.JetonVarsayilan;
+    public const int ParaSiniri = Anahtar.JetonUstSiniri;
     /// <summary>Questions whose solved flags are stored: 16 strings of 250 flags.</summary>
-    public const int KayitBoyu = 250;
+    public const int KayitBoyu = CozumBayraklari.BlokUzunlugu;
 
     /// <summary>Once, before the first tick: the saved progress, the solved marks and the main menu.</summary>
     public override void Start()
     {
         _motor.KeyDown += TusaBasildi;
+        _motor.CharTyped += KarakterYazildi;
         try
         {
             Baslat();
@@ -28,6 +29,7 @@ public sealed partial class Oyun
 
     private void TusaBasildi(Key tus)
     {
+        if (KisayolTusu(tus)) return;
         if (tus == Key.Escape) Kapat();
     }
 
@@ -41,16 +43,16 @@ public sealed partial class Oyun
         KayitOku();
         CozulenleriIsaretle();
         var ayarlar = _motor.Settings;
-        var saklanan = ayarlar.GetInt("kxcozsay", 0);
+        var saklanan = ayarlar.GetInt(Anahtar.CozulenSayisi, Anahtar.CozulenSayisiVarsayilan);
         Log("iCozulmusSayisi = " + saklanan);
         iCozulmusSayisi = Math.Max(saklanan, iCozulmusSayisi);
         Log("iCozulmusSayisi => " + iCozulmusSayisi);
-        iBitirmeSayisi = Math.Max(ayarlar.GetInt("bitirsay", 0), iCozulmusSayisi);
-        goGirisIsim1.InputField!.Text = ayarlar.GetString("kxism", "");
+        iBitirmeSayisi = Math.Max(ayarlar.GetInt(Anahtar.BitirmeSayisi, Anahtar.BitirmeSayisiVarsayilan), iCozulmusSayisi);
+        goGirisIsim1.InputField!.Text = ayarlar.GetString(Anahtar.Isim, Anahtar.IsimVarsayilan);
         txRekor.Label = iRekor <= 0 ? "" : iRekor + "\nPUAN";
         SeviyeIbreGuncelle();
         ParaGuncelle();
-        sesKapaliMi = ayarlar.GetInt("kxss", 0) == 1;
+        sesKapaliMi = ayarlar.GetInt(Anahtar.SesKapali, Anahtar.SesKapaliVarsayilan) == 1;
         goSesKapali.SetActive(sesKapaliMi);
         txVersiyon.Label = "v 1.61";
         btnEniyiler.SetActive(iCozulmusSayisi > 0);
@@ -79,14 +81,13 @@ public sealed partial class Oyun
     private void KayitOku()
     {
         var ayarlar = _motor.Settings;
-        iRekor = ayarlar.GetInt("kxr", 0);
-        iPara = ayarlar.GetInt("kxp", IlkPara);
+        iRekor = ayarlar.GetInt(Anahtar.Rekor, Anahtar.RekorVarsayilan);
+        iPara = ayarlar.GetInt(Anahtar.Jeton, IlkPara);
         if (iPara >= ParaSiniri) iPara = IlkPara;
-        dunyaModu = ayarlar.GetInt("sdmod", 0) & 0xFF;
+        dunyaModu = ayarlar.GetInt(Anahtar.DunyaModu, Anahtar.DunyaModuVarsayilan) & 0xFF;
         if (dunyaModu >= 15) dunyaModu = 0;
-        var bos = new string('s', KayitBoyu);
         for (var k = 0; k < sKayit.Length; k++)
-            sKayit[k] = ayarlar.GetString("kyt" + k, bos).PadRight(KayitBoyu, 's');
+            sKayit[k] = CozumBayraklari.Doldur(ayarlar.GetString(Anahtar.CozumBayragi[k], CozumBayraklari.BosBlok));
     }
 
     /// <summary>Marks every question whose stored flag is "ç" solved in the order array, and counts them.</summary>

@@ -76,7 +76,7 @@ public sealed partial class Oyun
     {
         var ayar = _motor.Settings;
         var harita = CozumHaritasi.Olustur(bank.sira);
-        var bugun = Tarih.Bugun(_motor.Clock);
+        var bugun = Bugun();
         var ilkHarita = ayar.GetString(Anahtar.GunlukHarita, Anahtar.GunlukHaritaVarsayilan);
         if (ayar.GetString(Anahtar.GunlukHaritaTarihi, Anahtar.GunlukHaritaTarihiVarsayilan) != bugun ||
             ilkHarita.Length != harita.Length)

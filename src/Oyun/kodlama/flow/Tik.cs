@@ -71,7 +71,7 @@ public sealed partial class Oyun
         if (fDestekOdulSay >= 0.5f) return;
         goYuklendiOdulu.SetActive(true);
         iPara += 20000;
-        _motor.Settings.SetInt("kxp", iPara);
+        _motor.Settings.SetInt(Anahtar.Jeton, iPara);
         fDestekOdulSay = 0;
     }
 

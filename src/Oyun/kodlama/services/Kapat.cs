@@ -50,13 +50,13 @@ public sealed partial class Oyun
             return;
         }
         var bugun = Bugun();
-        if (_motor.Settings.GetString("svreklam", "") == bugun)
+        if (_motor.Settings.GetString(Anahtar.CikisReklamiTarihi, Anahtar.CikisReklamiTarihiVarsayilan) == bugun)
         {
             panelCikis.SetActive(true);
             return;
         }
         panelSovrelReklam.SetActive(true);
-        _motor.Settings.SetString("svreklam", bugun);
+        _motor.Settings.SetString(Anahtar.CikisReklamiTarihi, bugun);
     }
 
     private void CikisiSor()
@@ -98,7 +98,7 @@ public sealed partial class Oyun
     /// <summary>No: closes the dialog; after a game it counts as "remind me later" for the rating request.</summary>
     public void HayırKapatButon()
     {
-        if (oyunModu == 41) _motor.Settings.SetInt("destekSor", _motor.Settings.GetInt("destekSor", 0) + 1);
+        if (oyunModu == 41) _motor.Settings.SetInt(Anahtar.DestekSor, _motor.Settings.GetInt(Anahtar.DestekSor, Anahtar.DestekSorVarsayilan) + 1);
         goKapatOnay.SetActive(false);
         Cal(asButon);
     }

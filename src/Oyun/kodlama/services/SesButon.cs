@@ -7,7 +7,7 @@ public sealed partial class Oyun
     {
         sesKapaliMi = !sesKapaliMi;
         goSesKapali.SetActive(sesKapaliMi);
-        _motor.Settings.SetInt("kxss", sesKapaliMi ? 1 : 0);
+        _motor.Settings.SetInt(Anahtar.SesKapali, sesKapaliMi ? 1 : 0);
         Cal(asButon);
     }
 }
