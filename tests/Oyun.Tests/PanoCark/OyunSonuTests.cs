@@ -87,7 +87,7 @@ public sealed class OyunSonuTests
     }
 
     [Fact]
-    public void A_new_record_shows_its_badge()
+    public void A_new_record_shows_its_badge_and_is_saved()
     {
         var t = Hazir(1);
         var o = t.O;
@@ -101,6 +101,7 @@ public sealed class OyunSonuTests
         Assert.Equal("1800\nPUAN", o.goYeniRekor.Label);
         Assert.True(o.psJoker.Particles!.IsPlaying);
         Assert.Equal(1, o.asAlkis.PlayCount);
+        Assert.Equal(1800, t.Motor.Settings.GetInt(Anahtar.Rekor, 0));
     }
 
     [Fact]

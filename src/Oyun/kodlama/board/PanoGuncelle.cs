@@ -15,9 +15,6 @@ public sealed partial class Oyun
 
     public static bool SessizMi(char c) => SessizHarfler.Contains(c, System.StringComparison.Ordinal);
 
-    /// <summary>A cell is hidden exactly when its code starts with "-".</summary>
-    public static bool GizliMi(string kod) => kod.Length == 3 && kod[0] == '-';
-
     /// <summary>Redraws the tiles from their codes and the labels around the board: scores, badges, lives, consonants.</summary>
     public void PanoGuncelle()
     {

@@ -15,7 +15,7 @@ public sealed partial class Oyun
         for (var i = sPano.Length - 1; i >= 0; i--)
         {
             var kod = sPano[i] ?? "";
-            if (!GizliMi(kod) || (iSszSay > 0 && !SessizMi(kod[1]))) continue;
+            if (!Hucre.GizliMi(kod) || (iSszSay > 0 && !SessizMi(kod[1]))) continue;
             secilen = i;
             break;
         }

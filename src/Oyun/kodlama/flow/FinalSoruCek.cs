@@ -2,7 +2,6 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    public const string FinalGecmisVarsayilan = "*00000";
     /// <summary>At this length the log of recent final questions drops its oldest key before taking a new one.</summary>
     public const int FinalGecmisSiniri = 247;
 
@@ -12,7 +11,7 @@ public sealed partial class Oyun
     /// </summary>
     private void FinalSoruCek()
     {
-        var gecmis = _motor.Settings.GetString("kxfcs", FinalGecmisVarsayilan);
+        var gecmis = _motor.Settings.GetString(Anahtar.FinalGecmisi, Anahtar.FinalGecmisiVarsayilan);
         var konular = bank.final;
         var t = -1;
         var e = 0;
@@ -39,7 +38,7 @@ public sealed partial class Oyun
         if (gecmis.Length >= FinalGecmisSiniri) gecmis = gecmis.Substring(6);
         gecmis += anahtar;
         Log("Çıkmış Sorular : " + gecmis);
-        _motor.Settings.SetString("kxfcs", gecmis);
+        _motor.Settings.SetString(Anahtar.FinalGecmisi, gecmis);
 
         sCevap = konular[t][e] ?? "";
         txPanoBaslik.Label = konular[t][0] ?? "";

@@ -18,7 +18,7 @@ public sealed partial class Oyun
     private void TekOyunBitti()
     {
         iBitirmeSayisi++;
-        _motor.Settings.SetInt("bitirsay", iBitirmeSayisi);
+        _motor.Settings.SetInt(Anahtar.BitirmeSayisi, iBitirmeSayisi);
         if (finalModu == 0) goOyunAlt.SetActive(false);
         goBonuslar.SetActive(false);
         goYeniRekor.SetActive(false);
@@ -44,6 +44,7 @@ public sealed partial class Oyun
                 Cal(asAlkis);
                 psJoker.Particles?.Play();
             }
+            Kaydet();
         }
         else
         {
@@ -55,7 +56,7 @@ public sealed partial class Oyun
                 bank.sira[iSoruSira] = Bank.KullanildiYap(bank.sira[iSoruSira]);
             // The answer shows in the typed colour, each hidden cell with its own letter.
             for (var i = 0; i < sPano.Length; i++)
-                if (GizliMi(sPano[i])) sPano[i] = "-" + sPano[i][1] + sPano[i][1];
+                if (Hucre.GizliMi(sPano[i])) sPano[i] = Hucre.Yap(Hucre.Gizli, sPano[i][1], sPano[i][1]);
             PanoGuncelle();
         }
         fAciklamaTitret = 1.5f;
@@ -67,7 +68,7 @@ public sealed partial class Oyun
         if (toplam != 0)
         {
             iBitirmeSayisi++;
-            _motor.Settings.SetInt("bitirsay", iBitirmeSayisi);
+            _motor.Settings.SetInt(Anahtar.BitirmeSayisi, iBitirmeSayisi);
             goKupa.SetActive(true);
             var w = 0;
             for (var i = 1; i < 3; i++)

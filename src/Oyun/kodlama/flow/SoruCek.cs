@@ -24,7 +24,7 @@ public sealed partial class Oyun
             return;
         }
 
-        var a = _motor.Settings.GetInt("kxia", 0);
+        var a = _motor.Settings.GetInt(Anahtar.SoruSayaci, Anahtar.SoruSayaciVarsayilan);
         var r = a % 10;
         if (r >= 0)
         {
@@ -35,7 +35,7 @@ public sealed partial class Oyun
         }
         if (iSoruSira < 0 || iSoruSira >= n) iSoruSira = 0;
         Log("Açılış-" + a + " / Sıra-" + iSoruSira);
-        _motor.Settings.SetInt("kxia", (long)a + 1 >= 15000 ? 0 : a + 1);
+        _motor.Settings.SetInt(Anahtar.SoruSayaci, (long)a + 1 >= 15000 ? 0 : a + 1);
 
         if (iKacKisilik == 1)
         {

@@ -2,8 +2,6 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    public const string CarkiCevirYazisi = "ÇARKI\nÇEVİR";
-
     /// <summary>The pass and bankrupt slots away from the top: the ones the protection keeps off early spins.</summary>
     private static bool KotuDilimMi(int dilim) =>
         dilim is >= 14 and <= 16 or >= 35 and <= 37 or >= 56 and <= 58;
@@ -27,7 +25,7 @@ public sealed partial class Oyun
     public void CevirButon()
     {
         var bekliyor = oyunModu == 20 && YaziParcasi(goCevirBtn).Label.Length > 0;
-        var harfte = oyunModu == 23 && goTusTakimi.ActiveSelf && YaziParcasi(goAltButon).Label == CarkiCevirYazisi;
+        var harfte = oyunModu == 23 && goTusTakimi.ActiveSelf && YaziParcasi(goAltButon).Label == Etiket.CarkiCevir;
         if (!bekliyor && !harfte) return;
 
         if (fCarkZ <= 0)
