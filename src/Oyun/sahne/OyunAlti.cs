@@ -1,0 +1,97 @@
+using Kodlama;
+using Motor.Scene;
+using static Sahne.Yapi;
+
+namespace Sahne;
+
+public static partial class SahneKurucu
+{
+    public const string Sessizler = "BCÇDFGĞHJKLMNPRSŞTVYZQWX";
+    public const string Sesliler = "AEIİUÜOÖ";
+    /// <summary>The guess keyboard's rows, Turkish Q order; the third row ends with Â and the delete key.</summary>
+    public static readonly string[] KlavyeSatirlari = ["ERTYUIOPĞÜ", "ASDFGHJKLŞİ", "ZCVBNMÖÇÂ"];
+    public const string SilTusu = "SİL";
+
+    /// <summary>The lower half of the game screen: the wheel, the letter panel above it, the prompt and the keyboard.</summary>
+    private static void OyunAltKur(SceneObject g, Oyun o)
+    {
+        var alt = o.goOyunAlt = Cerceve(g, "goOyunAlt", 0, 0);
+        CarkKur(alt, o);
+        HarfPaneliKur(alt, o);
+        o.goIkaz = Gizli(Resim(alt, "goIkaz", 0, -110, 680, 210, Renkler.Kart, 0.12f));
+        o.goIkaz.Text = new TextPart { Size = 28, Color = Renkler.Krem };
+        KlavyeKur(alt, o);
+    }
+
+    private static void CarkKur(SceneObject alt, Oyun o)
+    {
+        var t = o.goCarkTakim = Cerceve(alt, "goCarkTakim", 0, -270);
+        Resim(t, "carkGolge", 6, -8, 580, 580, new Color32(0, 0, 0, 90), 0.5f);
+        o.goCark = Resim(t, "goCark", 0, 0, 560, 560, Color32.White, sprite: "cark");
+        o.goCarkIbre = Resim(t, "goCarkIbre", 0, 284, 56, 78, Color32.White, sprite: "ibre");
+        var cevir = o.goCevirBtn = Dugme(t, "goCevirBtn", 0, 0, 172, 172, "ÇARKI\nÇEVİR", 30, Renkler.Turuncu, null,
+            yuvarlak: 0.5f);
+        cevir.Button!.Interactable = true;
+    }
+
+    /// <summary>
+    /// The keypad area's origin lies 272 below the keys' centre: the vowels stand at (0, 302) with their caption
+    /// under them, or at (0, 272) in the consonants' place when the caption is hidden.
+    /// </summary>
+    private static void HarfPaneliKur(SceneObject alt, Oyun o)
+    {
+        var p = o.goTusTakimi = Gizli(Cerceve(alt, "goTusTakimi", 0, 0));
+        var zemin = Resim(p, "tusTakimiZemin", 0, -262, 720, 600, new Color32(24, 10, 48, 228));
+        zemin.BlocksInput = true;
+
+        var h = o.goHarfZemin = Cerceve(p, "goHarfZemin", 0, -392);
+        Resim(h, "harfZeminPlaka", 0, 272, 708, 236, Renkler.Mor, 0.1f);
+        o.goSessizler = Cerceve(h, "goSessizler", 0, 272);
+        for (var i = 0; i < Sessizler.Length; i++)
+        {
+            var x = (i % 8 - 3.5f) * 86;
+            var y = (1 - i / 8) * 72;
+            HarfDugmesi(o.goSessizler, "Sessiz" + Sessizler[i], x, y, 80, 64, Sessizler[i], Renkler.Krem);
+        }
+        o.goSesliler = Gizli(Cerceve(h, "goSesliler", 0, 302));
+        for (var i = 0; i < Sesliler.Length; i++)
+            HarfDugmesi(o.goSesliler, "Sesli" + Sesliler[i], (i - 3.5f) * 86, 0, 80, 68, Sesliler[i], Renkler.Altin);
+        o.goSesliHarfYazi = Gizli(Yazi(h, "goSesliHarfYazi", 0, 224, 680, 40, "SESLİ HARF SEÇ  •  500 PUAN", 24,
+            Renkler.Altin));
+
+        o.goUstButon = Dugme(p, "goUstButon", 0, -300, 600, 92, "TAHMİN\nET", 30, Renkler.Turkuaz, null);
+        o.goAltButon = Dugme(p, "goAltButon", 0, -405, 600, 92, "SESLİ HARF\nSATINAL", 30, Renkler.Pembe, null);
+    }
+
+    private static SceneObject HarfDugmesi(SceneObject ust, string ad, float x, float y, float w, float h, char harf,
+        Color32 zemin)
+    {
+        var d = Dugme(ust, ad, x, y, w, h, harf.ToString(), 38, zemin, null, Renkler.Koyu, yuvarlak: 0.22f);
+        d.Button!.Interactable = true;
+        return d;
+    }
+
+    /// <summary>
+    /// The keyboard carries its own backdrop; its first 31 children are the keys (letters, Â, delete), then the
+    /// cancel and confirm keys, so that both hide with it.
+    /// </summary>
+    private static void KlavyeKur(SceneObject alt, Oyun o)
+    {
+        var k = o.goKlavye = Gizli(Resim(alt, "goKlavye", 0, -390, 712, 330, Renkler.MorKoyu, 0.08f));
+        k.BlocksInput = true;
+        for (var satir = 0; satir < KlavyeSatirlari.Length; satir++)
+        {
+            var harfler = KlavyeSatirlari[satir];
+            var adet = satir == 2 ? harfler.Length + 1 : harfler.Length;
+            var y = 120 - satir * 75;
+            for (var i = 0; i < harfler.Length; i++)
+                HarfDugmesi(k, "Klavye" + harfler[i], (i - (adet - 1) / 2f) * 62, y, 58, 66, harfler[i],
+                    Renkler.Krem);
+            if (satir < KlavyeSatirlari.Length - 1) continue;
+            var sil = Dugme(k, "KlavyeSil", (adet - 1) / 2f * 62, y, 58, 66, SilTusu, 20, Renkler.Turuncu, null);
+            sil.Button!.Interactable = true;
+        }
+        o.goKlavyeIptal = Dugme(k, "goKlavyeIptal", -130, -115, 192, 55, "İPTAL", 28, Renkler.Kirmizi, null);
+        o.rtKlavyeOnay = Dugme(k, "rtKlavyeOnay", 102, -115, 248, 55, "ONAYLA", 28, Renkler.Yesil, null);
+    }
+}

@@ -1,0 +1,35 @@
+using Kodlama;
+using Motor.Scene;
+using static Sahne.Yapi;
+
+namespace Sahne;
+
+public static partial class SahneKurucu
+{
+    /// <summary>Column i stands at x 139 i - 93, where the winner's trophy is put above it.</summary>
+    private static void PuanTablosuKur(SceneObject kok, Oyun o)
+    {
+        var t = o.goPuanTablo = Gizli(Cerceve(kok, "goPuanTablo", 0, 0, SceneRoot.CanvasWidth,
+            SceneRoot.CanvasHeight));
+        Yazi(t, "puanTabloBaslik", 0, 560, 640, 60, "PUAN TABLOSU", 44, Renkler.Altin);
+
+        o.txTabloTurYazi = Yazi(t, "txTabloTurYazi", -250, 130, 120, 260, "", 24, Renkler.Soluk);
+        Yazi(t, "tabloToplamYazi", -250, -40, 120, 40, "TOPLAM", 24, Renkler.Altin);
+        for (var i = 0; i < 3; i++)
+        {
+            var renk = OyuncuRenkleri[i];
+            var s = o.goTabloSutun[i] = Resim(t, "goTabloSutun" + i, 139 * i - 93, 130, 130, 440,
+                renk.WithAlpha(90), 0.12f);
+            o.txTabloIsim[i] = Yazi(s, "txTabloIsim" + i, 0, 190, 126, 40, "", 20, Renkler.Krem);
+            o.txTabloTurPuan[i] = Yazi(s, "txTabloTurPuan" + i, 0, 0, 126, 260, "", 24, Renkler.Krem);
+            o.txTabloToplamPuan[i] = Yazi(s, "txTabloToplamPuan" + i, 0, -170, 126, 44, "0", 30, Renkler.Altin);
+        }
+
+        var kupa = o.goKupa = Gizli(Resim(t, "goKupa", 46, 417, 110, 110, Color32.White, sprite: "kupa"));
+        Yazi(kupa, "goKupaYazi", 0, -72, 260, 50, "", 20, Renkler.Altin);
+
+        o.goFinalButon = Gizli(Dugme(t, "goFinalButon", 0, -330, 380, 84, "FİNAL OYNA", 36, Renkler.Pembe, null));
+        var sonraki = Dugme(t, "btnSonrakiTur", 0, -450, 420, 90, null, 0, Renkler.Turuncu, null);
+        o.txSonrakiTur = Yazi(sonraki, "txSonrakiTur", 0, 0, 400, 80, "", 34, Renkler.Krem);
+    }
+}
