@@ -33,9 +33,9 @@ public static partial class SahneKurucu
         Dugme(m, "btnUcKisilik", 134, 28, 252, 92, "3 KİŞİLİK", 36, Renkler.Pembe, null);
         Dugme(m, "btnSanalDunya", 0, -90, 520, 92, "SANAL DÜNYA", 38, Renkler.Turkuaz, null);
         o.btnEniyiler = Dugme(m, "btnEniyiler", -134, -205, 252, 80, "EN İYİLER", 30, Renkler.MorAcik, null);
-        Dugme(m, "btnGizlilik", 134, -205, 252, 80, "GİZLİLİK", 30, Renkler.MorAcik, null);
+        Dugme(m, "btnGizlilik", 134, -205, 252, 80, "GİZLİLİK", 30, Renkler.MorAcik, o.GizlilikPolitika);
 
-        var ses = Dugme(m, "btnSes", 200, 556, 84, 84, null, 0, Color32.White, null, sprite: "ses");
+        var ses = Dugme(m, "btnSes", 200, 556, 84, 84, null, 0, Color32.White, o.SesButon, sprite: "ses");
         o.goSesKapali = Gizli(Resim(ses, "goSesKapali", 0, 0, 84, 84, Color32.White, sprite: "sesKapali"));
 
         // The house advert: a framed card with the promoted game's icon and caption; the makers' logo when none.

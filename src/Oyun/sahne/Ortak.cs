@@ -47,6 +47,7 @@ public static partial class SahneKurucu
     /// <summary>The close control stands above every panel, since it is also what closes them.</summary>
     private static void KapatDugmesiKur(SceneObject kok, Oyun o)
     {
-        Dugme(kok, "btnKapat", 318, 606, 64, 64, null, 0, Color32.White, null, sprite: "kapat", yuvarlak: 0.5f);
+        Dugme(kok, "btnKapat", 318, 606, 64, 64, null, 0, Color32.White, o.Kapat, sprite: "kapat",
+            yuvarlak: 0.5f);
     }
 }

@@ -29,9 +29,8 @@ public static partial class SahneKurucu
         Resim(t, "carkGolge", 6, -8, 580, 580, new Color32(0, 0, 0, 90), 0.5f);
         o.goCark = Resim(t, "goCark", 0, 0, 560, 560, Color32.White, sprite: "cark");
         o.goCarkIbre = Resim(t, "goCarkIbre", 0, 284, 56, 78, Color32.White, sprite: "ibre");
-        var cevir = o.goCevirBtn = Dugme(t, "goCevirBtn", 0, 0, 172, 172, "ÇARKI\nÇEVİR", 30, Renkler.Turuncu, null,
-            yuvarlak: 0.5f);
-        cevir.Button!.Interactable = true;
+        o.goCevirBtn = Dugme(t, "goCevirBtn", 0, 0, 172, 172, "ÇARKI\nÇEVİR", 30, Renkler.Turuncu,
+            o.CevirButon, yuvarlak: 0.5f);
     }
 
     /// <summary>

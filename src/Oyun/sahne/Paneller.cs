@@ -9,19 +9,21 @@ public static partial class SahneKurucu
     private static void PanellerKur(SceneObject kok, Oyun o)
     {
         o.panelJetonKazan = Teklif(kok, "panelJetonKazan", "JETON KAZAN", "jeton",
-            "Kısa bir video izle,\n5 JETON kazan !");
+            "Kısa bir video izle,\n5 JETON kazan !", o.Kapat);
         o.panelCanKazan = Teklif(kok, "panelCanKazan", "+1 CAN KAZAN", "can",
-            "Kısa bir video izle,\nbir can daha kazan !");
+            "Kısa bir video izle,\nbir can daha kazan !", o.Kapat);
         o.panelEkSureKazan = Teklif(kok, "panelEkSureKazan", "EK SÜRE", "saat",
-            "Kısa bir video izle,\n46 saniye ek süre kazan !");
+            "Kısa bir video izle,\n46 saniye ek süre kazan !", null);
+        // Declining extra time lets the countdown run out; the round itself only hides this panel on the reward.
         var ekSure = o.panelEkSureKazan;
-        ekSure.Get("panelEkSureKazanKapat").Button!.Clicked = () => ekSure.SetActive(false);
-        ekSure.Get("panelEkSureKazanKapat").Button!.Interactable = true;
+        var reddet = ekSure.Get("panelEkSureKazanKapat").Button!;
+        reddet.Clicked = () => ekSure.SetActive(false);
+        reddet.Interactable = true;
 
         var ikaz = o.panelReklamIkaz = Gizli(Perde(kok, "panelReklamIkaz"));
         var ikazKart = Resim(ikaz, "panelReklamIkazKart", 0, 0, 620, 480, Renkler.Kart, 0.08f);
         o.txReklamIkaz = Yazi(ikazKart, "txReklamIkaz", 0, 40, 590, 340, "", 26, Renkler.Krem);
-        Dugme(ikazKart, "panelReklamIkazTamam", 0, -180, 260, 72, "TAMAM", 30, Renkler.Turuncu, null);
+        Dugme(ikazKart, "panelReklamIkazTamam", 0, -180, 260, 72, "TAMAM", 30, Renkler.Turuncu, o.Kapat);
 
         MesajPaneliKur(kok, o);
         OnayKur(kok, o);
@@ -31,7 +33,7 @@ public static partial class SahneKurucu
         var gKart = Resim(gizlilik, "gizlilikKart", 0, 0, 640, 900, Renkler.Kart, 0.05f);
         Yazi(gKart, "gizlilikBaslik", 0, 390, 600, 50, "GİZLİLİK POLİTİKASI", 34, Renkler.Altin);
         Yazi(gKart, "gizlilikMetin", 0, 20, 600, 640, GizlilikMetni, 22, Renkler.Krem);
-        Dugme(gKart, "gizlilikKapat", 0, -380, 260, 72, "KAPAT", 30, Renkler.Turuncu, null);
+        Dugme(gKart, "gizlilikKapat", 0, -380, 260, 72, "KAPAT", 30, Renkler.Turuncu, o.GizlilikPolitika);
     }
 
     private const string GizlilikMetni =
@@ -42,7 +44,8 @@ public static partial class SahneKurucu
         "Reklam ve skor servisleri bu sürümde\nyereldir ve dışarıya veri göndermez.";
 
     /// <summary>A video offer: a screen-covering panel with a card, the offer's picture, a watch and a close button.</summary>
-    private static SceneObject Teklif(SceneObject kok, string ad, string baslik, string sprite, string metin)
+    private static SceneObject Teklif(SceneObject kok, string ad, string baslik, string sprite, string metin,
+        System.Action? kapat)
     {
         var p = Gizli(Perde(kok, ad));
         var kart = Resim(p, ad + "Kart", 0, 0, 600, 520, Renkler.Kart, 0.08f);
@@ -50,7 +53,7 @@ public static partial class SahneKurucu
         Resim(kart, ad + "Resim", 0, 85, 130, 130, Color32.White, sprite: sprite);
         Yazi(kart, ad + "Metin", 0, -40, 560, 90, metin, 28, Renkler.Krem);
         Dugme(kart, ad + "Izle", 0, -140, 340, 76, "VİDEO İZLE", 32, Renkler.Yesil, null);
-        Dugme(kart, ad + "Kapat", 0, -222, 220, 56, "HAYIR", 24, Renkler.MorAcik, null);
+        Dugme(kart, ad + "Kapat", 0, -222, 220, 56, "HAYIR", 24, Renkler.MorAcik, kapat);
         return p;
     }
 
@@ -65,7 +68,7 @@ public static partial class SahneKurucu
         o.txMsgLinkButon = Yazi(link, "txMsgLinkButon", 0, 0, 380, 70, "", 28, Renkler.Krem);
         o.goMsgLinkOdul = Resim(link, "goMsgLinkOdul", 170, 40, 120, 36, Renkler.Altin, 0.5f);
         Yazi(o.goMsgLinkOdul, "msgLinkOdulYazi", 0, 0, 120, 34, "+20 JETON", 18, Renkler.Koyu);
-        Dugme(kart, "goMesajKapat", 0, -290, 220, 60, "KAPAT", 26, Renkler.MorAcik, null);
+        Dugme(kart, "goMesajKapat", 0, -290, 220, 60, "KAPAT", 26, Renkler.MorAcik, o.Kapat);
 
         var odul = o.goYuklendiOdulu = Gizli(Perde(kok, "goYuklendiOdulu"));
         var oKart = Resim(odul, "yuklendiKart", 0, 0, 560, 420, Renkler.Kart, 0.08f);
@@ -85,8 +88,8 @@ public static partial class SahneKurucu
         d.Text = new TextPart { Size = 32, Color = Renkler.Krem };
         o.goDestekKazan = Gizli(Resim(d, "goDestekKazan", 0, 250, 300, 64, Renkler.Altin, 0.5f));
         Yazi(o.goDestekKazan, "destekKazanYazi", 0, 0, 290, 60, "+20 JETON HEDİYE", 26, Renkler.Koyu);
-        Dugme(d, "btnOnayEvet", -160, -230, 280, 84, "EVET", 34, Renkler.Yesil, null);
-        var hayir = Dugme(d, "btnOnayHayir", 160, -230, 280, 84, null, 0, Renkler.Kirmizi, null);
+        Dugme(d, "btnOnayEvet", -160, -230, 280, 84, "EVET", 34, Renkler.Yesil, o.EvetKapatButon);
+        var hayir = Dugme(d, "btnOnayHayir", 160, -230, 280, 84, null, 0, Renkler.Kirmizi, o.HayırKapatButon);
         o.tmOnayHayırButon = Yazi(hayir, "tmOnayHayırButon", 0, 0, 270, 80, "HAYIR", 26, Renkler.Krem);
     }
 

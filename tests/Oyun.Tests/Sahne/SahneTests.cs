@@ -1,0 +1,235 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Reflection;
+using Kodlama;
+using Motor.Audio;
+using Motor.Headless;
+using Motor.Scene;
+using Oyun.Tests.Banka;
+using Sahne;
+using Xunit;
+
+namespace Oyun.Tests.SahneDuzeni;
+
+public sealed class SahneTests
+{
+    private static (HeadlessHost Host, Kodlama.Oyun O) Kur()
+    {
+        var host = new HeadlessHost();
+        var o = SahneKurucu.Kur(host.Engine,
+            new OyunSecenekleri { BankaMetni = OrnekBanka.Yap().ToJsonString() });
+        host.Frame();
+        return (host, o);
+    }
+
+    [Fact]
+    public void Every_object_label_and_sound_field_is_handed_over()
+    {
+        var (_, o) = Kur();
+        var eksik = new List<string>();
+        foreach (var f in typeof(Kodlama.Oyun).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (f.FieldType == typeof(SceneObject) || f.FieldType == typeof(Sound))
+            {
+                if (f.GetValue(o) == null) eksik.Add(f.Name);
+            }
+            else if (f.FieldType == typeof(SceneObject[]))
+            {
+                var dizi = (SceneObject[])f.GetValue(o)!;
+                for (var i = 0; i < dizi.Length; i++)
+                    if (dizi[i] == null) eksik.Add(f.Name + "[" + i + "]");
+            }
+        }
+        Assert.Empty(eksik);
+    }
+
+    [Fact]
+    public void Every_object_is_named_for_its_field_and_every_name_is_unique()
+    {
+        var (host, o) = Kur();
+        var adlar = new HashSet<string>();
+        var tekrar = new List<string>();
+        Gez(host.Scene, s =>
+        {
+            if (!adlar.Add(s.Name)) tekrar.Add(s.Name);
+        });
+        Assert.Empty(tekrar);
+
+        foreach (var f in typeof(Kodlama.Oyun).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (f.FieldType == typeof(SceneObject)) Assert.Equal(f.Name, ((SceneObject)f.GetValue(o)!).Name);
+            else if (f.FieldType == typeof(SceneObject[]) && f.Name != "goPano")
+            {
+                var dizi = (SceneObject[])f.GetValue(o)!;
+                for (var i = 0; i < dizi.Length; i++) Assert.Equal(f.Name + i, dizi[i].Name);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_menu_buttons_stand_apart_inside_the_canvas()
+    {
+        var (host, _) = Kur();
+        var kutular = new List<(string Ad, Vector2 Min, Vector2 Max)>();
+        foreach (var ad in SahneKurucu.MenuDugmeleri)
+        {
+            var d = host.Get(ad);
+            Assert.NotNull(d.Button);
+            var (min, max) = Dunyada(d);
+            Assert.True(min.X >= -360 && max.X <= 360 && min.Y >= -640 && max.Y <= 640, ad + " leaves the canvas");
+            kutular.Add((ad, min, max));
+        }
+        for (var i = 0; i < kutular.Count; i++)
+        for (var j = i + 1; j < kutular.Count; j++)
+        {
+            var a = kutular[i];
+            var b = kutular[j];
+            var ortusur = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+            Assert.False(ortusur, a.Ad + " overlaps " + b.Ad);
+        }
+    }
+
+    [Fact]
+    public void The_groups_the_game_walks_hold_exactly_their_keys_in_order()
+    {
+        var (_, o) = Kur();
+        Assert.Equal(52, o.goPanodakiler.Children.Count);
+        foreach (var kare in o.goPanodakiler.Children)
+        {
+            Assert.NotNull(kare.Image);
+            Assert.Single(kare.Children);
+            Assert.NotNull(kare.Children[0].Text);
+        }
+        Assert.Equal("BCÇDFGĞHJKLMNPRSŞTVYZQWX", Etiketler(o.goSessizler, 24));
+        Assert.Equal("AEIİUÜOÖ", Etiketler(o.goSesliler, 8));
+        Assert.Equal("ERTYUIOPĞÜASDFGHJKLŞİZCVBNMÖÇÂSİL", Etiketler(o.goKlavye, 31));
+        Assert.Same(o.goKlavye, o.goKlavyeIptal.Parent);
+        Assert.Same(o.goKlavye, o.rtKlavyeOnay.Parent);
+        Assert.Equal(new Vector2(248, 55), o.rtKlavyeOnay.Size);
+        for (var i = 1; i <= 5; i++) Assert.Same(o.goZarflar, o.goZarf[i].Parent);
+    }
+
+    [Fact]
+    public void Objects_the_game_moves_share_the_frames_its_numbers_are_written_for()
+    {
+        var (_, o) = Kur();
+        // The finger at x 170 points at the bonus buttons at x 240: one origin for both.
+        Assert.Equal(Konum(o.goBonuslar), Konum(o.goParmak.Parent!));
+        foreach (var b in new[] { o.goHarfAlButon, o.goCanAlButon, o.goJokerAlButon })
+            Assert.Equal(240, b.LocalPosition.X);
+        Assert.Equal(new[] { 15f, -40f, -95f },
+            new[] { o.goHarfAlButon.LocalPosition.Y, o.goCanAlButon.LocalPosition.Y, o.goJokerAlButon.LocalPosition.Y });
+        // The badges' row lies under the board, and the message line under the badges.
+        var rozet = Konum(o.goOyuncu[0]);
+        Assert.Equal(79, o.goOyuncu[0].LocalPosition.Y);
+        Assert.True(rozet.Y < Dunyada(o.goPanodakiler.Children[51]).Min.Y);
+        Assert.True(Konum(o.txAciklama).Y < Dunyada(o.goOyuncu[0]).Min.Y);
+        // The vowels stand 302 above the keypad area's origin, where the letter code puts them.
+        Assert.Equal(new Vector2(0, 302), new Vector2(o.goSesliler.LocalPosition.X, o.goSesliler.LocalPosition.Y));
+        // The token counter's two places stay on the canvas, at the scales the game uses.
+        foreach (var (x, y, s) in new[] { (-211f, 360f, 0.85f), (-201f, 60f, 1f) })
+        {
+            o.goPara.MoveTo(x, y);
+            o.goPara.ScaleTo(s, s);
+            var (min, max) = Dunyada(o.goPara);
+            Assert.True(min.X >= -360 && max.X <= 360 && min.Y >= -640 && max.Y <= 640);
+        }
+    }
+
+    [Fact]
+    public void The_scene_starts_on_the_menu_with_every_panel_closed()
+    {
+        var (_, o) = Kur();
+        Assert.True(o.goMENU.ActiveInHierarchy);
+        foreach (var ekran in new[] { o.goOYUN, o.goOyunGiris, o.goPuanTablo, o.goSanalDunya })
+            Assert.False(ekran.ActiveSelf, ekran.Name);
+        var paneller = new[]
+        {
+            o.goKapatOnay, o.goMesaj, o.goYuklendiOdulu, o.panelJetonKazan, o.panelCanKazan, o.panelEkSureKazan,
+            o.panelReklamIkaz, o.panelSovrelReklam, o.panelCikis, o.goGizlilikPolitika,
+        };
+        foreach (var p in paneller)
+        {
+            Assert.False(p.ActiveSelf, p.Name);
+            Assert.True(p.BlocksInput, p.Name);
+            Assert.Equal(new Vector2(720, 1280), p.Size);
+        }
+    }
+
+    [Fact]
+    public void A_covering_panel_takes_the_click_from_the_menu_beneath_and_the_close_control_stays_on_top()
+    {
+        var (host, o) = Kur();
+        Assert.True(host.Press("btnGizlilik"));
+        Assert.True(o.goGizlilikPolitika.ActiveSelf);
+        Assert.False(host.Press("btnSes"));
+        Assert.True(host.Press("gizlilikKapat"));
+        Assert.False(o.goGizlilikPolitika.ActiveSelf);
+        o.panelJetonKazan.SetActive(true);
+        Assert.True(host.Press("btnKapat"));
+        Assert.False(o.panelJetonKazan.ActiveSelf);
+    }
+
+    [Fact]
+    public void Sounds_have_the_shape_of_what_they_tell()
+    {
+        var (_, o) = Kur();
+        foreach (var f in typeof(Kodlama.Oyun).GetFields(BindingFlags.Public | BindingFlags.Instance))
+            if (f.GetValue(o) is Sound s)
+                Assert.True(EnYuksek(s.Clip.Samples) > 8000, f.Name + " is nearly silent");
+
+        // The wheel's tick is all attack: loudest within its first 22 ms, about 40 ms long.
+        var cark = o.asCark.Clip;
+        Assert.InRange(cark.Length, 0.03f, 0.05f);
+        Assert.True(EnYuksekYer(cark.Samples) < 0.022f * SoundClip.SampleRate);
+        // The three buzzers grow longer; the applause lasts about two seconds.
+        Assert.True(o.asZort.Clip.Length < o.asZoort.Clip.Length);
+        Assert.True(o.asZoort.Clip.Length < o.asZooort.Clip.Length);
+        Assert.InRange(o.asAlkis.Clip.Length, 1.8f, 2.2f);
+        Assert.True(o.asButon.Clip.Length <= 0.1f);
+    }
+
+    private static int EnYuksek(short[] s)
+    {
+        var m = 0;
+        foreach (var v in s) m = Math.Max(m, Math.Abs((int)v));
+        return m;
+    }
+
+    private static int EnYuksekYer(short[] s)
+    {
+        var yer = 0;
+        for (var i = 1; i < s.Length; i++)
+            if (Math.Abs((int)s[i]) > Math.Abs((int)s[yer])) yer = i;
+        return yer;
+    }
+
+    private static string Etiketler(SceneObject grup, int adet)
+    {
+        var metin = "";
+        for (var i = 0; i < adet; i++)
+        {
+            var c = grup.Children[i];
+            Assert.NotNull(c.Button);
+            metin += c.Label;
+        }
+        return metin;
+    }
+
+    private static Vector2 Konum(SceneObject s) => Vector2.Transform(Vector2.Zero, s.WorldMatrix);
+
+    private static (Vector2 Min, Vector2 Max) Dunyada(SceneObject s)
+    {
+        var m = s.WorldMatrix;
+        var a = Vector2.Transform(-s.Size / 2, m);
+        var b = Vector2.Transform(s.Size / 2, m);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static void Gez(SceneObject s, Action<SceneObject> ziyaret)
+    {
+        ziyaret(s);
+        foreach (var c in s.Children) Gez(c, ziyaret);
+    }
+}
