@@ -26,14 +26,14 @@ public static partial class SahneKurucu
 
         CozumPanoKur(e, o);
 
-        Dugme(e, "btnOyunaBasla", 0, -590, 380, 84, "BAŞLA", 40, Renkler.Turuncu, null);
+        Dugme(e, "btnOyunaBasla", 0, -590, 380, 84, "BAŞLA", 40, Renkler.Turuncu, () => o.OyunaBasla(false));
     }
 
     /// <summary>A name field; its only text is the caption above it, which the game rewrites.</summary>
     private static SceneObject IsimAlani(SceneObject e, string ad, float y, string baslik)
     {
         var alan = Resim(e, ad, 0, y, 480, 66, Renkler.Krem, 0.3f);
-        alan.InputField = new InputFieldPart { MaxLength = 16, Placeholder = "İsim yaz" };
+        alan.InputField = new InputFieldPart { MaxLength = Oyun.IsimUzunlugu, Placeholder = "İsim yaz" };
         Yazi(alan, ad + "Baslik", 0, 50, 480, 30, baslik, 22, Renkler.Soluk);
         return alan;
     }

@@ -28,9 +28,9 @@ public static partial class SahneKurucu
         Yazi(rekor, "menuRekorYazi", -40, 0, 110, 60, "REKOR", 26, Renkler.Altin);
         o.txRekor = Yazi(rekor, "txRekor", 82, 0, 150, 70, "", 24, Renkler.Krem);
 
-        Dugme(m, "btnTekKisilik", 0, 150, 520, 104, "TEK KİŞİLİK", 44, Renkler.Turuncu, null);
-        Dugme(m, "btnIkiKisilik", -134, 28, 252, 92, "2 KİŞİLİK", 36, Renkler.Pembe, null);
-        Dugme(m, "btnUcKisilik", 134, 28, 252, 92, "3 KİŞİLİK", 36, Renkler.Pembe, null);
+        Dugme(m, "btnTekKisilik", 0, 150, 520, 104, "TEK KİŞİLİK", 44, Renkler.Turuncu, o.OyunaGiris1);
+        Dugme(m, "btnIkiKisilik", -134, 28, 252, 92, "2 KİŞİLİK", 36, Renkler.Pembe, o.OyunaGiris2);
+        Dugme(m, "btnUcKisilik", 134, 28, 252, 92, "3 KİŞİLİK", 36, Renkler.Pembe, o.OyunaGiris3);
         Dugme(m, "btnSanalDunya", 0, -90, 520, 92, "SANAL DÜNYA", 38, Renkler.Turkuaz, null);
         o.btnEniyiler = Dugme(m, "btnEniyiler", -134, -205, 252, 80, "EN İYİLER", 30, Renkler.MorAcik, null);
         Dugme(m, "btnGizlilik", 134, -205, 252, 80, "GİZLİLİK", 30, Renkler.MorAcik, o.GizlilikPolitika);

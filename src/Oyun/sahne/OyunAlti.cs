@@ -31,6 +31,7 @@ public static partial class SahneKurucu
         o.goCarkIbre = Resim(t, "goCarkIbre", 0, 284, 56, 78, Color32.White, sprite: "ibre");
         o.goCevirBtn = Dugme(t, "goCevirBtn", 0, 0, 172, 172, "ÇARKI\nÇEVİR", 30, Renkler.Turuncu,
             o.CevirButon, yuvarlak: 0.5f);
+        Yazi(t, "cevirIpucu", 0, -298, 400, 22, "Boşluk: Çevir", 18, Renkler.Soluk);
     }
 
     /// <summary>
@@ -50,16 +51,19 @@ public static partial class SahneKurucu
         {
             var x = (i % 8 - 3.5f) * 86;
             var y = (1 - i / 8) * 72;
-            HarfDugmesi(o.goSessizler, "Sessiz" + Sessizler[i], x, y, 80, 64, Sessizler[i], Renkler.Krem);
+            HarfDugmesi(o.goSessizler, "Sessiz" + Sessizler[i], x, y, 80, 64, Sessizler[i], Renkler.Krem)
+                .AddComponent(new SessizHarf());
         }
         o.goSesliler = Gizli(Cerceve(h, "goSesliler", 0, 302));
         for (var i = 0; i < Sesliler.Length; i++)
-            HarfDugmesi(o.goSesliler, "Sesli" + Sesliler[i], (i - 3.5f) * 86, 0, 80, 68, Sesliler[i], Renkler.Altin);
+            HarfDugmesi(o.goSesliler, "Sesli" + Sesliler[i], (i - 3.5f) * 86, 0, 80, 68, Sesliler[i], Renkler.Altin)
+                .AddComponent(new SesliHarf());
         o.goSesliHarfYazi = Gizli(Yazi(h, "goSesliHarfYazi", 0, 224, 680, 40, "SESLİ HARF SEÇ  •  500 PUAN", 24,
             Renkler.Altin));
 
-        o.goUstButon = Dugme(p, "goUstButon", 0, -300, 600, 92, "TAHMİN\nET", 30, Renkler.Turkuaz, null);
-        o.goAltButon = Dugme(p, "goAltButon", 0, -405, 600, 92, "SESLİ HARF\nSATINAL", 30, Renkler.Pembe, null);
+        o.goUstButon = Dugme(p, "goUstButon", 0, -300, 600, 92, "TAHMİN\nET", 30, Renkler.Turkuaz, o.UstButon);
+        o.goAltButon = Dugme(p, "goAltButon", 0, -405, 600, 92, "SESLİ HARF\nSATINAL", 30, Renkler.Pembe,
+            o.AltButon);
     }
 
     private static SceneObject HarfDugmesi(SceneObject ust, string ad, float x, float y, float w, float h, char harf,
@@ -85,12 +89,16 @@ public static partial class SahneKurucu
             var y = 120 - satir * 75;
             for (var i = 0; i < harfler.Length; i++)
                 HarfDugmesi(k, "Klavye" + harfler[i], (i - (adet - 1) / 2f) * 62, y, 58, 66, harfler[i],
-                    Renkler.Krem);
+                    Renkler.Krem).AddComponent(new Klavye());
             if (satir < KlavyeSatirlari.Length - 1) continue;
-            var sil = Dugme(k, "KlavyeSil", (adet - 1) / 2f * 62, y, 58, 66, SilTusu, 20, Renkler.Turuncu, null);
-            sil.Button!.Interactable = true;
+            Dugme(k, Oyun.SilTusuAdi, (adet - 1) / 2f * 62, y, 58, 66, SilTusu, 20, Renkler.Turuncu,
+                o.KlavyeSilButon);
         }
-        o.goKlavyeIptal = Dugme(k, "goKlavyeIptal", -130, -115, 192, 55, "İPTAL", 28, Renkler.Kirmizi, null);
-        o.rtKlavyeOnay = Dugme(k, "rtKlavyeOnay", 102, -115, 248, 55, "ONAYLA", 28, Renkler.Yesil, null);
+        o.goKlavyeIptal = Dugme(k, "goKlavyeIptal", -130, -115, 192, 55, "İPTAL", 28, Renkler.Kirmizi,
+            o.KlavyeIptalButon);
+        o.rtKlavyeOnay = Dugme(k, "rtKlavyeOnay", 102, -115, 248, 55, "ONAYLA", 28, Renkler.Yesil,
+            o.KlavyeTamamButon);
+        Yazi(k, "klavyeIpucu", 0, -152, 700, 22, "Klavyeden yazabilirsin · Enter: Onayla · Esc: Vazgeç", 18,
+            Renkler.Soluk);
     }
 }

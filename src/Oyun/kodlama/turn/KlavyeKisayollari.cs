@@ -12,7 +12,7 @@ namespace Kodlama;
 public sealed partial class Oyun
 {
     /// <summary>The name of the guess keyboard's delete key in the layout.</summary>
-    public const string SilTusuAdi = "klavyeSil";
+    public const string SilTusuAdi = "KlavyeSil";
 
     private SceneObject? _silTusu;
 
