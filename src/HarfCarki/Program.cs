@@ -1,0 +1,25 @@
+using System;
+using HarfCarki.Komut;
+
+namespace HarfCarki;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var s = KomutSatiri.Coz(args, out var hata);
+        if (s == null)
+        {
+            Console.Error.WriteLine(hata);
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(KomutSatiri.Kullanim);
+            return 2;
+        }
+        if (s.Yardim)
+        {
+            Console.WriteLine(KomutSatiri.Kullanim);
+            return 0;
+        }
+        return Uygulama.Calistir(s, null);
+    }
+}

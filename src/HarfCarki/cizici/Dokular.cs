@@ -1,0 +1,60 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using HarfCarki.Cizim;
+using HarfCarki.Yazi;
+using Motor.Logging;
+using Raylib_cs;
+
+namespace HarfCarki.Cizici;
+
+/// <summary>
+/// The sprite textures by key, made once at start-up: a PNG of the key in the assets folder when there is one,
+/// else the painted picture. Lookups during drawing allocate nothing.
+/// </summary>
+public sealed class Dokular : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> _dokular = new(StringComparer.Ordinal);
+
+    public Dokular(ResimOrtami ortam, Log log)
+    {
+        foreach (var (anahtar, ressam) in ResimKaydi.Ressamlar)
+        {
+            var png = Varliklar.Yol(anahtar + ".png");
+            var doku = File.Exists(png) ? Raylib.LoadTexture(png) : Yukle(ressam(ortam));
+            if (doku.Id == 0) { log.Write("Resim yüklenemedi: " + anahtar); continue; }
+            Raylib.GenTextureMipmaps(ref doku);
+            Raylib.SetTextureFilter(doku, TextureFilter.Trilinear);
+            _dokular[anahtar] = doku;
+        }
+    }
+
+    public bool Bul(string anahtar, out Texture2D doku) => _dokular.TryGetValue(anahtar, out doku);
+
+    /// <summary>Copies a painted picture into an image the window library can use (the caller frees it).</summary>
+    public static unsafe Image Goruntu(Resim resim)
+    {
+        var baytlar = resim.Rgba();
+        var veri = (byte*)Raylib.MemAlloc((uint)baytlar.Length);
+        new ReadOnlySpan<byte>(baytlar).CopyTo(new Span<byte>(veri, baytlar.Length));
+        return new Image
+        {
+            Data = veri, Width = resim.Genislik, Height = resim.Yukseklik, Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+    }
+
+    private static Texture2D Yukle(Resim resim)
+    {
+        var goruntu = Goruntu(resim);
+        var doku = Raylib.LoadTextureFromImage(goruntu);
+        Raylib.UnloadImage(goruntu);
+        return doku;
+    }
+
+    public void Dispose()
+    {
+        foreach (var d in _dokular.Values) Raylib.UnloadTexture(d);
+        _dokular.Clear();
+    }
+}

@@ -1,0 +1,138 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using HarfCarki.Yazi;
+
+namespace HarfCarki.Cizim;
+
+/// <summary>
+/// The wheel: 72 slots of 5 degrees, slot k at the clockwise angles [5k, 5k+5) from the top of the picture, so
+/// that a wheel turned counter-clockwise by a degrees shows slot k under the top pointer when a lies in
+/// [5k, 5k+5). Runs of equal neighbouring values make the segments; each carries its value written radially.
+/// </summary>
+public static class CarkResmi
+{
+    public const int DilimSayisi = 72;
+    public const float DilimAcisi = 5;
+    /// <summary>Outer radius of the coloured face as a fraction of half the picture; the rim lies outside it.</summary>
+    public const float YuzOrani = 0.9f;
+
+    private static readonly uint[] Paleti =
+    [
+        0xE53935, 0xFB8C00, 0xFDD835, 0x43A047, 0x00ACC1, 0x1E88E5, 0x8E24AA, 0xD81B60,
+        0x7CB342, 0xF4511E, 0x3949AB, 0x00897B,
+    ];
+
+    /// <summary>One run of equal values: its first slot, its length in slots, its value.</summary>
+    public readonly record struct Parca(int Ilk, int Uzunluk, int Deger);
+
+    /// <summary>The runs of equal neighbouring values, going round from slot 0; a run may wrap past slot 71.</summary>
+    public static List<Parca> Parcalar(int[] degerler)
+    {
+        var n = degerler.Length;
+        var bas = 0;
+        // start at a boundary, so that no run is cut in two by slot 0
+        while (bas < n && degerler[bas] == degerler[(bas + n - 1) % n]) bas++;
+        if (bas == n) return [new Parca(0, n, degerler[0])];
+        var liste = new List<Parca>();
+        for (var i = 0; i < n;)
+        {
+            var ilk = (bas + i) % n;
+            var uzunluk = 1;
+            while (i + uzunluk < n && degerler[(ilk + uzunluk) % n] == degerler[ilk]) uzunluk++;
+            liste.Add(new Parca(ilk, uzunluk, degerler[ilk]));
+            i += uzunluk;
+        }
+        return liste;
+    }
+
+    /// <summary>The face colour of every slot, one per slot.</summary>
+    public static Vector4[] DilimRenkleri(int[] degerler)
+    {
+        var renkler = new Vector4[degerler.Length];
+        var sira = 0;
+        foreach (var p in Parcalar(degerler))
+        {
+            var renk = p.Deger switch
+            {
+                -1 => Renkler.Hex(0x111111),
+                0 => Renkler.Hex(0xECEFF1),
+                >= 5000 => Renkler.Hex(0xFFC107),
+                _ => Renkler.Hex(Paleti[sira++ % Paleti.Length]),
+            };
+            for (var k = 0; k < p.Uzunluk; k++) renkler[(p.Ilk + k) % degerler.Length] = renk;
+        }
+        return renkler;
+    }
+
+    public static string Etiket(int deger) => deger switch { -1 => "İFLAS", 0 => "PAS", _ => deger.ToString() };
+
+    public static Resim Ciz(int[] degerler, GlifAtlasi atlas, int boyut)
+    {
+        var resim = new Resim(boyut, boyut);
+        var m = resim.Merkez;
+        var R = boyut / 2f;
+        var yuz = R * YuzOrani;
+        var renkler = DilimRenkleri(degerler);
+
+        // rim: a dark ring with a lighter inner edge
+        resim.Boya(p => Sekil.Daire(p, m, R - 1), Renkler.Isik(Renkler.Hex(0x5D4037), Renkler.Hex(0x2B1B14), m - new Vector2(R * 0.3f), R * 1.6f));
+        resim.Boya(p => Sekil.Halka(p, m, R - 3, 2.5f), Renkler.Hex(0xFFD54F, 0.7f));
+
+        // the face, slot by slot, from the angle of each pixel: no seams between neighbours
+        var aci = 360f / degerler.Length;
+        resim.Boya(p => Sekil.Daire(p, m, yuz), p =>
+        {
+            var q = p - m;
+            var derece = MathF.Atan2(q.X, -q.Y) * 180 / MathF.PI;
+            if (derece < 0) derece += 360;
+            var dilim = Math.Min(degerler.Length - 1, (int)(derece / aci));
+            var golge = 0.18f * MathF.Pow(q.Length() / yuz, 3);
+            return Renkler.Koyu(renkler[dilim], golge);
+        });
+
+        foreach (var p in Parcalar(degerler))
+        {
+            var bas = p.Ilk * aci;
+            // a thin divider at the start of every run
+            var yon = Sekil.Yon(bas);
+            resim.Boya(q => Sekil.Cizgi(q, m + yon * R * 0.16f, m + yon * yuz, 2.2f), Renkler.Hex(0xFFFFFF, 0.85f));
+            Yazi(resim, atlas, p, aci, m, yuz);
+        }
+
+        // pegs at every slot boundary on the rim
+        for (var k = 0; k < degerler.Length; k++)
+        {
+            var c = m + Sekil.Yon(k * aci) * (yuz + (R - yuz) * 0.5f);
+            var r = Math.Max(2f, (R - yuz) * 0.28f);
+            resim.Boya(q => Sekil.Daire(q, c, r), Renkler.Isik(Renkler.Hex(0xFFF8E1), Renkler.Hex(0xC9A227), c - new Vector2(r * 0.4f), r * 1.6f));
+        }
+
+        // the hub
+        var gobek = R * 0.15f;
+        resim.Boya(q => Sekil.Daire(q, m, gobek + 3), Renkler.Hex(0x3E2723));
+        resim.Boya(q => Sekil.Daire(q, m, gobek), Renkler.Isik(Renkler.Hex(0xFFF3C4), Renkler.Hex(0xD4A017), m - new Vector2(gobek * 0.4f), gobek * 1.8f));
+        return resim;
+    }
+
+    /// <summary>The value of a run, written along its middle radius, reading from the rim inwards.</summary>
+    private static void Yazi(Resim resim, GlifAtlasi atlas, Parca p, float aci, Vector2 m, float yuz)
+    {
+        var orta = (p.Ilk + p.Uzunluk / 2f) * aci;
+        var metin = Etiket(p.Deger);
+        var ic = yuz * 0.22f;
+        var dis = yuz * 0.96f;
+        var uzunluk = dis - ic;
+        var yay = (p.Uzunluk * aci) * MathF.PI / 180 * (yuz * 0.7f);
+        var boy = MathF.Min(yay * 0.78f, yuz * 0.16f);
+        var genislik = atlas.Genislik(metin) * boy / atlas.Boy;
+        if (genislik > uzunluk * 0.92f) boy *= uzunluk * 0.92f / genislik;
+        genislik = atlas.Genislik(metin) * boy / atlas.Boy;
+        var merkez = m + Sekil.Yon(orta) * (dis - genislik / 2 - yuz * 0.03f);
+        // writing direction points at the centre: clockwise angle from the top plus 90 turns it that way
+        var yaziAcisi = orta + 90;
+        var yaziRengi = p.Deger == -1 || p.Deger > 0 && p.Deger < 5000 ? Renkler.Hex(0xFFFFFF) : Renkler.Hex(0x1A1A1A);
+        var kontur = p.Deger == -1 || p.Deger > 0 && p.Deger < 5000 ? Renkler.Hex(0x000000, 0.55f) : Renkler.Hex(0xFFFFFF, 0.4f);
+        ResimYazisi.Yaz(resim, atlas, metin, merkez, boy, yaziAcisi, yaziRengi, kontur, Math.Max(1f, boy * 0.06f));
+    }
+}

@@ -1,0 +1,83 @@
+using System;
+using System.Numerics;
+
+namespace HarfCarki.Cizim;
+
+/// <summary>
+/// A picture painted in memory before it becomes a texture. Shapes are given as signed distances in pixels, so
+/// every edge gets one pixel of anti-aliasing without painting at a larger size. Pixels are kept premultiplied.
+/// </summary>
+public sealed class Resim
+{
+    private readonly Vector4[] _p;
+
+    public Resim(int genislik, int yukseklik)
+    {
+        Genislik = genislik;
+        Yukseklik = yukseklik;
+        _p = new Vector4[genislik * yukseklik];
+    }
+
+    public int Genislik { get; }
+    public int Yukseklik { get; }
+    public Vector2 Merkez => new(Genislik / 2f, Yukseklik / 2f);
+
+    /// <summary>Paints where the distance is negative, in one colour per point, over what is there.</summary>
+    public void Boya(Func<Vector2, float> mesafe, Func<Vector2, Vector4> renk, float x0 = 0, float y0 = 0,
+        float x1 = float.MaxValue, float y1 = float.MaxValue)
+    {
+        var ilkX = Math.Max(0, (int)MathF.Floor(x0) - 1);
+        var ilkY = Math.Max(0, (int)MathF.Floor(y0) - 1);
+        var sonX = Math.Min(Genislik, x1 >= Genislik ? Genislik : (int)MathF.Ceiling(x1) + 1);
+        var sonY = Math.Min(Yukseklik, y1 >= Yukseklik ? Yukseklik : (int)MathF.Ceiling(y1) + 1);
+        for (var y = ilkY; y < sonY; y++)
+        for (var x = ilkX; x < sonX; x++)
+        {
+            var nokta = new Vector2(x + 0.5f, y + 0.5f);
+            var kapsama = Math.Clamp(0.5f - mesafe(nokta), 0f, 1f);
+            if (kapsama <= 0) continue;
+            Karistir(y * Genislik + x, renk(nokta), kapsama);
+        }
+    }
+
+    public void Boya(Func<Vector2, float> mesafe, Vector4 renk) => Boya(mesafe, _ => renk);
+
+    /// <summary>Lays a colour over one pixel with the given coverage (source over, straight colour in).</summary>
+    public void Karistir(int x, int y, Vector4 renk, float kapsama)
+    {
+        if ((uint)x >= (uint)Genislik || (uint)y >= (uint)Yukseklik) return;
+        Karistir(y * Genislik + x, renk, kapsama);
+    }
+
+    private void Karistir(int i, Vector4 renk, float kapsama)
+    {
+        var a = renk.W * kapsama;
+        var kaynak = new Vector4(renk.X * a, renk.Y * a, renk.Z * a, a);
+        _p[i] = kaynak + _p[i] * (1 - a);
+    }
+
+    /// <summary>Straight (not premultiplied) colour of a pixel, 0 to 1.</summary>
+    public Vector4 Renk(int x, int y)
+    {
+        var p = _p[y * Genislik + x];
+        return p.W <= 0 ? Vector4.Zero : new Vector4(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W);
+    }
+
+    /// <summary>The pixels as 8-bit RGBA rows, top row first.</summary>
+    public byte[] Rgba()
+    {
+        var b = new byte[_p.Length * 4];
+        for (var i = 0; i < _p.Length; i++)
+        {
+            var p = _p[i];
+            if (p.W <= 0) continue;
+            b[i * 4] = Bayt(p.X / p.W);
+            b[i * 4 + 1] = Bayt(p.Y / p.W);
+            b[i * 4 + 2] = Bayt(p.Z / p.W);
+            b[i * 4 + 3] = Bayt(p.W);
+        }
+        return b;
+    }
+
+    private static byte Bayt(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+}

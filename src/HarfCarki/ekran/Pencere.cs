@@ -1,0 +1,89 @@
+using System;
+using System.Diagnostics;
+using HarfCarki.Cizici;
+using HarfCarki.Cizim;
+using Motor.Input;
+using Motor.Loop;
+using Raylib_cs;
+
+namespace HarfCarki.Ekran;
+
+/// <summary>
+/// The game's window: 540 × 960 to begin with, resizable, F11 for full screen. The close button and Esc are both
+/// handed to the game as an Esc key; the window closes only when the game asks to quit.
+/// </summary>
+public sealed class Pencere : IDisposable
+{
+    public const int IlkGenislik = 540;
+    public const int IlkYukseklik = 960;
+    public const string Baslik = "Harf Çarkı";
+
+    private readonly Girdi _girdi = new();
+    private readonly Action _ciz;
+    private SahneCizici? _cizici;
+    private Tuval _tuval;
+    private int _hedefKareHizi = -1;
+
+    public Pencere()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(IlkGenislik, IlkYukseklik, Baslik);
+        Raylib.SetWindowMinSize(180, 320);
+        // Esc belongs to the game, not to the window library
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Rlgl.DisableBackfaceCulling();
+        _ciz = Ciz;
+    }
+
+    public Tuval Tuval => _tuval;
+    public InputFrame SonGirdi => _girdi.Kare;
+
+    public void Ikon(Resim ikon)
+    {
+        var goruntu = Dokular.Goruntu(ikon);
+        Raylib.SetWindowIcon(goruntu);
+        Raylib.UnloadImage(goruntu);
+    }
+
+    /// <summary>Runs frames until the game asks to quit; <paramref name="ilkKare"/> runs once after the first one.</summary>
+    public void Dongu(Engine motor, SahneCizici cizici, Action? ilkKare = null)
+    {
+        var saat = Stopwatch.StartNew();
+        var onceki = 0.0;
+        var ilk = true;
+        while (!motor.Platform.App.QuitRequested)
+        {
+            var simdi = saat.Elapsed.TotalSeconds;
+            TekKare(motor, cizici, simdi - onceki);
+            onceki = simdi;
+            if (ilk)
+            {
+                ilk = false;
+                ilkKare?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>One frame: input, the engine's frame with the scene drawn, and the wait for the frame rate.</summary>
+    public void TekKare(Engine motor, SahneCizici cizici, double gecen)
+    {
+        _cizici = cizici;
+        if (motor.Time.TargetFrameRate != _hedefKareHizi)
+        {
+            _hedefKareHizi = motor.Time.TargetFrameRate;
+            Raylib.SetTargetFPS(_hedefKareHizi);
+        }
+        _tuval = Tuval.Hesapla(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _girdi.Topla(_tuval);
+        if (Raylib.WindowShouldClose() && !_girdi.Basildi(Key.Escape)) _girdi.Kare.Keys.Add(Key.Escape);
+        if (_girdi.Basildi(Key.F11)) Raylib.ToggleBorderlessWindowed();
+        Raylib.BeginDrawing();
+        motor.Frame(gecen, _girdi.Kare, _ciz);
+        Raylib.EndDrawing();
+    }
+
+    private void Ciz() => _cizici!.Ciz(_tuval, _girdi.Kare.Pointer);
+
+    public void Dispose() => Raylib.CloseWindow();
+}

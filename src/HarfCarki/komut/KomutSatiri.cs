@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace HarfCarki.Komut;
+
+/// <summary>Reads the command line. A fault is returned as a Turkish message, never thrown.</summary>
+public static class KomutSatiri
+{
+    public const string Kullanim =
+        """
+        Harf Çarkı — çarklı harf ve kelime oyunu
+
+        Kullanım: HarfCarki [seçenekler]
+
+          --help                  Bu yardımı gösterir.
+          --veri-dizini DİZİN     Ayarların ve günlüğün tutulacağı dizin.
+          --cevrimdisi            İnternet olsa bile çevrimdışı çalışır.
+          --test-cevap METİN      Her soruda bu cevabı kullanır (deneme için).
+          --tohum SAYI            Rastgele sayıları bu tohumla başlatır.
+          --banka DOSYA           Soru bankasını bu JSON dosyasından okur.
+          --banka-dogrula DOSYA   Soru bankası dosyasını denetler ve çıkar.
+          --ilk-kare-olc          İlk kare çizilince geçen süreyi yazar ve çıkar.
+        """;
+
+    public static KomutSecenekleri? Coz(string[] args, out string? hata)
+    {
+        hata = null;
+        var s = new KomutSecenekleri();
+        for (var i = 0; i < args.Length; i++)
+        {
+            var a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h" or "--yardim":
+                    s.Yardim = true;
+                    break;
+                case "--cevrimdisi":
+                    s.Cevrimdisi = true;
+                    break;
+                case "--ilk-kare-olc":
+                    s.IlkKareOlc = true;
+                    break;
+                case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula":
+                    if (i + 1 >= args.Length)
+                    {
+                        hata = $"'{a}' seçeneği bir değer bekliyor.";
+                        return null;
+                    }
+                    var deger = args[++i];
+                    if (!Ata(s, a, deger, out hata)) return null;
+                    break;
+                default:
+                    hata = $"Bilinmeyen seçenek: '{a}'";
+                    return null;
+            }
+        }
+        return s;
+    }
+
+    private static bool Ata(KomutSecenekleri s, string ad, string deger, out string? hata)
+    {
+        hata = null;
+        switch (ad)
+        {
+            case "--veri-dizini":
+                if (deger.Length == 0) { hata = "Veri dizini boş olamaz."; return false; }
+                s.VeriDizini = deger;
+                break;
+            case "--test-cevap":
+                s.TestCevap = deger;
+                break;
+            case "--tohum":
+                if (!int.TryParse(deger, NumberStyles.Integer, CultureInfo.InvariantCulture, out var tohum))
+                {
+                    hata = $"Tohum bir tam sayı olmalı: '{deger}'";
+                    return false;
+                }
+                s.Tohum = tohum;
+                break;
+            case "--banka":
+                s.Banka = deger;
+                break;
+            case "--banka-dogrula":
+                s.BankaDogrula = deger;
+                break;
+        }
+        return true;
+    }
+}

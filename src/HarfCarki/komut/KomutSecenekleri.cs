@@ -1,0 +1,15 @@
+namespace HarfCarki.Komut;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class KomutSecenekleri
+{
+    public bool Yardim { get; set; }
+    public string? VeriDizini { get; set; }
+    public bool Cevrimdisi { get; set; }
+    public string TestCevap { get; set; } = "";
+    public int? Tohum { get; set; }
+    public string? Banka { get; set; }
+    public string? BankaDogrula { get; set; }
+    /// <summary>Print the time from process start to the first drawn frame, then leave.</summary>
+    public bool IlkKareOlc { get; set; }
+}
