@@ -20,6 +20,9 @@ public static class Program
             Console.WriteLine(KomutSatiri.Kullanim);
             return 0;
         }
-        return Uygulama.Calistir(s, null);
+        if (s.BankaDogrula != null) return BankaDenetimi.Dogrula(s.BankaDogrula, Console.Out, Console.Error);
+        string? banka = null;
+        if (s.Banka != null && (banka = BankaDenetimi.Yukle(s.Banka, Console.Error)) == null) return 1;
+        return Uygulama.Calistir(s, banka);
     }
 }

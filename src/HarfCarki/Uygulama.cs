@@ -46,7 +46,7 @@ public static class Uygulama
             Platform = MasaustuPlatformu.Kur(s.Cevrimdisi, log),
         });
         var secenek = new OyunSecenekleri { BankaMetni = bankaMetni, TestCevap = s.TestCevap, VeriDizini = dizin };
-        var oyun = SahneKur(motor, secenek);
+        var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
 
         using var gorsel = new Gorsel(motor, oyun.iCarkDeger, log);
         pencere.Ikon(Cizim.ResimKaydi.Ressamlar["ikon"](gorsel.Ortam));
@@ -54,13 +54,6 @@ public static class Uygulama
         ayarlar.Flush();
         SesAygiti.Kapat(ses);
         return 0;
-    }
-
-    private static Oyun SahneKur(Engine motor, OyunSecenekleri secenek)
-    {
-        var oyun = new Oyun(motor, secenek);
-        motor.Scene.AddComponent(oyun);
-        return oyun;
     }
 
     /// <summary>For the benchmark: the time from process start to the first drawn frame, then leave.</summary>
