@@ -1,0 +1,190 @@
+using System.Collections.Generic;
+using System.Linq;
+using Motor.Input;
+using Xunit;
+
+namespace Oyun.Tests.Cekirdek;
+
+public sealed class KabukTests
+{
+    private const string TekKisi = "Oyun Kapatılacak !\nOnaylıyor musunuz?";
+    private const string AraTur = "Oyun Kapatılacak !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?";
+    private const string TurBitir = "Tur Bitirilecek !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?";
+
+    private readonly OyunKurulumu _k = new();
+
+    private Kodlama.Oyun O => _k.Oyun;
+    private int Tik => _k.Calinan.Count(c => c == O.asButon.Clip.Name);
+    private string OnaySorusu => Kodlama.Oyun.YaziParcasi(O.goKapatOnay).Label;
+
+    [Fact]
+    public void TheSoundSwitchFlipsStoresAndClicksOnlyWhenSoundComesOn()
+    {
+        O.SesButon();
+        Assert.True(O.sesKapaliMi);
+        Assert.True(O.goSesKapali.ActiveSelf);
+        Assert.Equal(1, _k.Host.Engine.Settings.GetInt("kxss", -1));
+        Assert.Equal(0, Tik);
+        O.SesButon();
+        Assert.False(O.sesKapaliMi);
+        Assert.False(O.goSesKapali.ActiveSelf);
+        Assert.Equal(0, _k.Host.Engine.Settings.GetInt("kxss", -1));
+        Assert.Equal(1, Tik);
+    }
+
+    [Fact]
+    public void CloseShutsOpenOffersWithOneClickAndNothingElse()
+    {
+        _k.OyunaGir(1);
+        O.panelJetonKazan.SetActive(true);
+        O.goMesaj.SetActive(true);
+        O.Kapat();
+        Assert.False(O.panelJetonKazan.ActiveSelf);
+        Assert.False(O.goMesaj.ActiveSelf);
+        Assert.False(O.goKapatOnay.ActiveSelf);
+        Assert.Equal(20, O.oyunModu);
+        Assert.Equal(1, Tik);
+    }
+
+    [Theory]
+    [InlineData(20, 0.5f)]
+    [InlineData(40, 0f)]
+    public void CloseDoesNothingWhileAWaitRunsOrTokensAreCounted(int mod, float bekle)
+    {
+        _k.OyunaGir(1, mod);
+        O.fBekleSay = bekle;
+        O.Kapat();
+        Assert.Equal(mod, O.oyunModu);
+        Assert.False(O.goKapatOnay.ActiveSelf);
+        Assert.False(O.goMENU.ActiveSelf);
+        Assert.Empty(_k.Calinan);
+    }
+
+    [Fact]
+    public void CloseInTheMenuQuitsAtOnceBeforeTheFirstFinishedGame()
+    {
+        _k.Host.PressKey(Key.Escape);
+        Assert.True(_k.Host.App.QuitRequested);
+    }
+
+    [Fact]
+    public void AfterAFinishedGameTheFirstCloseOfTheDayShowsThePromotionTheNextTheExitPanel()
+    {
+        var k = new OyunKurulumu(new Dictionary<string, object> { ["bitirsay"] = 1, ["svreklam"] = "21 / 12 / 2026" });
+        var o = k.Oyun;
+        o.Kapat();
+        Assert.True(o.panelSovrelReklam.ActiveSelf);
+        Assert.False(o.panelCikis.ActiveSelf);
+        Assert.Equal("22 / 12 / 2026", k.Host.Engine.Settings.GetString("svreklam", ""));
+        o.panelSovrelReklam.SetActive(false);
+        o.Kapat();
+        Assert.True(o.panelCikis.ActiveSelf);
+        Assert.False(k.Host.App.QuitRequested);
+    }
+
+    [Fact]
+    public void CloseInTheMenuFirstPutsAwayTheRewardNote()
+    {
+        O.goYuklendiOdulu.SetActive(true);
+        O.Kapat();
+        Assert.False(O.goYuklendiOdulu.ActiveSelf);
+        Assert.False(_k.Host.App.QuitRequested);
+        Assert.Equal(1, Tik);
+    }
+
+    [Theory]
+    [InlineData(1, 20, TekKisi)]
+    [InlineData(1, 23, TekKisi)]
+    [InlineData(2, 30, AraTur)]
+    [InlineData(3, 30, AraTur)]
+    [InlineData(2, 21, TurBitir)]
+    [InlineData(3, 29, TurBitir)]
+    public void CloseDuringAGameAsksBeforeLeaving(int kisi, int mod, string soru)
+    {
+        _k.OyunaGir(kisi, mod);
+        O.tmOnayHayırButon.Label = "Daha Sonra Hatırlat";
+        O.goDestekKazan.SetActive(true);
+        O.Kapat();
+        Assert.True(O.goKapatOnay.ActiveInHierarchy);
+        Assert.Equal(soru, OnaySorusu);
+        Assert.Equal("HAYIR", O.tmOnayHayırButon.Label);
+        Assert.False(O.goDestekKazan.ActiveSelf);
+        Assert.Equal(mod, O.oyunModu);
+        Assert.Equal(1, Tik);
+        O.Kapat();
+        Assert.False(O.goKapatOnay.ActiveSelf);
+        Assert.Equal(mod, O.oyunModu);
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(15)]
+    [InlineData(41)]
+    public void CloseOnEntryWorldOrResultsGoesBackToTheMenuWithoutAsking(int mod)
+    {
+        _k.OyunaGir(1, mod);
+        O.Kapat();
+        Assert.Equal(10, O.oyunModu);
+        Assert.True(O.goMENU.ActiveSelf);
+        Assert.False(O.goKapatOnay.ActiveSelf);
+        Assert.Equal(1, Tik);
+    }
+
+    [Theory]
+    [InlineData(1, 20, 10)]
+    [InlineData(2, 30, 10)]
+    [InlineData(2, 23, 29)]
+    [InlineData(3, 20, 29)]
+    public void YesLeavesAOnePlayerGameOrEndsARunningRound(int kisi, int mod, int sonra)
+    {
+        _k.OyunaGir(kisi, mod);
+        O.iTurPuan[0] = 300;
+        O.iTurPuan[1] = 700;
+        O.iTurPuan[2] = 50;
+        O.finalModu = 5;
+        O.Kapat();
+        O.EvetKapatButon();
+        Assert.False(O.goKapatOnay.ActiveSelf);
+        Assert.Equal(sonra, O.oyunModu);
+        Assert.Equal(0, O.finalModu);
+        Assert.Equal(sonra == 10, O.goMENU.ActiveSelf);
+        Assert.Equal(sonra == 29, O.iTurPuan.All(p => p == 0));
+        Assert.Equal(sonra == 29 ? 1 : 0, _k.Calinan.Count(c => c == O.asIflas.Clip.Name));
+        Assert.True(_k.Host.Log.Contains("EvetKapatButon"));
+    }
+
+    [Theory]
+    [InlineData(41, 3, 4)]
+    [InlineData(20, 3, 3)]
+    public void NoClosesTheDialogAndAfterAGameCountsARatingReminder(int mod, int onceki, int sonra)
+    {
+        var k = new OyunKurulumu(new Dictionary<string, object> { ["destekSor"] = onceki });
+        k.OyunaGir(1, mod);
+        k.Oyun.goKapatOnay.SetActive(true);
+        k.Oyun.HayırKapatButon();
+        Assert.False(k.Oyun.goKapatOnay.ActiveSelf);
+        Assert.Equal(mod, k.Oyun.oyunModu);
+        Assert.Equal(sonra, k.Host.Engine.Settings.GetInt("destekSor", 0));
+    }
+
+    [Fact]
+    public void ThePrivacyButtonOpensAndClosesThePolicy()
+    {
+        O.GizlilikPolitika();
+        Assert.True(O.goGizlilikPolitika.ActiveSelf);
+        O.GizlilikPolitika();
+        Assert.False(O.goGizlilikPolitika.ActiveSelf);
+    }
+
+    [Fact]
+    public void SoundsStaySilentWhileSoundIsOff()
+    {
+        O.SesButon();
+        _k.OyunaGir(1);
+        O.panelCanKazan.SetActive(true);
+        O.Kapat();
+        O.Kapat();
+        O.EvetKapatButon();
+        Assert.Empty(_k.Calinan);
+    }
+}

@@ -1,0 +1,71 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Text;
+using Motor.Headless;
+using Motor.Scene;
+using Motor.Services;
+using Motor.Settings;
+using OyunDenetci = Kodlama.Oyun;
+using OyunSecenekleri = Kodlama.OyunSecenekleri;
+
+namespace Oyun.Tests.Cekirdek;
+
+/// <summary>
+/// The real scene built headless, with stored keys set before the game starts and a small bank written here,
+/// so the tests do not depend on the shipped bank.
+/// </summary>
+public sealed class OyunKurulumu
+{
+    public OyunKurulumu(IDictionary<string, object>? saklanan = null, int soruSayisi = 600, string? banka = null,
+        NetworkReachability ag = NetworkReachability.NotReachable)
+    {
+        var dosya = new MemorySettingsFile();
+        if (saklanan != null) dosya.Save(Ayarlar(saklanan));
+        Host = new HeadlessHost(settings: dosya, network: ag);
+        Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri { BankaMetni = banka ?? Banka(soruSayisi), TestCevap = "" });
+        Host.Frame();
+    }
+
+    public HeadlessHost Host { get; }
+    public OyunDenetci Oyun { get; }
+    public List<string> Calinan => Host.Audio.Played;
+
+    /// <summary>Runs one tick, or <paramref name="n"/>.</summary>
+    public void Tik(int n = 1) => Host.RunTicks(n);
+
+    /// <summary>A bank of one category whose order array lists its entries 1 to n.</summary>
+    public static string Banka(int n)
+    {
+        var sb = new StringBuilder("{\"sira\":[");
+        for (var i = 1; i <= n; i++) sb.Append(i == 1 ? "" : ",").Append(i);
+        sb.Append("],\"soru00\":[\"DENEME\"");
+        for (var i = 1; i <= n; i++) sb.Append(",\"KELİME OYUNU\"");
+        sb.Append("],\"final00\":[\"FİNAL\",\"KALEM\"]}");
+        return sb.ToString();
+    }
+
+    private static SettingsData Ayarlar(IDictionary<string, object> saklanan)
+    {
+        var d = SettingsData.Empty();
+        foreach (var (k, v) in saklanan)
+        {
+            if (v is int i) d.Ints[k] = i;
+            else d.Strings[k] = (string)v;
+        }
+        return d;
+    }
+
+    /// <summary>Puts the game in a single- or multi-player round, as the entry screen leaves it.</summary>
+    public void OyunaGir(int kisi, int mod = 20)
+    {
+        var o = Oyun;
+        o.goMENU.SetActive(false);
+        o.goOYUN.SetActive(true);
+        o.iKacKisilik = kisi;
+        o.iHangiOyuncu = -1;
+        o.oyunModu = mod;
+    }
+
+    public static float X(SceneObject o) => o.LocalPosition.X;
+}
