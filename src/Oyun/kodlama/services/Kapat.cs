@@ -1,3 +1,5 @@
+using Motor.Scene;
+
 namespace Kodlama;
 
 /// <summary>The close control: it backs out of panels and screens and asks before a game is abandoned.</summary>
@@ -70,7 +72,7 @@ public sealed partial class Oyun
     }
 
     /// <summary>The question text of the confirmation dialog.</summary>
-    private Motor.Scene.SceneObject OnayYazisi() => YaziParcasi(goKapatOnay);
+    private SceneObject OnayYazisi() => YaziParcasi(goKapatOnay);
 
     /// <summary>Yes: a one-player game or a finished round goes back to the menu, a running round ends at once.</summary>
     public void EvetKapatButon()
