@@ -168,6 +168,26 @@ public sealed class KabukTests
     }
 
     [Fact]
+    public void TheShellButtonsWorkAsAPlayerPressesThem()
+    {
+        Assert.True(_k.Host.Press("btnSes"));
+        Assert.True(O.sesKapaliMi);
+        Assert.True(_k.Host.Press("btnSes"));
+        Assert.False(O.sesKapaliMi);
+        _k.OyunaGir(1);
+        Assert.True(_k.Host.Press("btnKapat"));
+        Assert.True(O.goKapatOnay.ActiveInHierarchy);
+        Assert.True(_k.Host.Press("btnOnayHayir"));
+        Assert.False(O.goKapatOnay.ActiveSelf);
+        _k.Host.PressKey(Key.Escape);
+        Assert.True(_k.Host.Press("btnOnayEvet"));
+        Assert.Equal(10, O.oyunModu);
+        Assert.True(O.goMENU.ActiveInHierarchy);
+        Assert.True(_k.Host.Press("btnKapat"));
+        Assert.True(_k.Host.App.QuitRequested);
+    }
+
+    [Fact]
     public void ThePrivacyButtonOpensAndClosesThePolicy()
     {
         O.GizlilikPolitika();
