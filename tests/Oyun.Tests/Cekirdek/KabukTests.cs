@@ -117,6 +117,22 @@ public sealed class KabukTests
     }
 
     [Theory]
+    [InlineData("OYUNU\nBİTİR", 39)]
+    [InlineData("PAS", 23)]
+    public void CloseAfterAWonGamePressesTheFinishButton(string etiket, int sonra)
+    {
+        _k.OyunaGir(1, 23);
+        O.goOyunAlt.SetActive(true);
+        O.goTusTakimi.SetActive(true);
+        O.goAltButon.SetActive(true);
+        O.goAltButon.Label = etiket;
+        O.Kapat();
+        Assert.Equal(sonra, O.oyunModu);
+        Assert.Equal(sonra == 23, O.goKapatOnay.ActiveSelf);
+        Assert.Equal(1, Tik);
+    }
+
+    [Theory]
     [InlineData(11)]
     [InlineData(15)]
     [InlineData(41)]

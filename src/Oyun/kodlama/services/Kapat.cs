@@ -29,6 +29,13 @@ public sealed partial class Oyun
             Cal(asButon);
             return;
         }
+        if (goOyunAlt.ActiveInHierarchy && goTusTakimi.ActiveInHierarchy && goAltButon.ActiveInHierarchy
+            && goAltButon.Label == Etiket.OyunuBitir)
+        {
+            AltButon();
+            Cal(asButon);
+            return;
+        }
         if (oyunModu is 11 or 15 or 41) MenuButon();
         if (oyunModu is >= 20 and <= 30) CikisiSor();
         Cal(asButon);
