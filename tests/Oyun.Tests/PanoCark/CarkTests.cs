@@ -139,7 +139,7 @@ public sealed class CarkTests
         Assert.Equal(sonra, t.O.iCanVer);
     }
 
-    /// <summary>Spins from angle 0 until the wheel stops; the slot it stopped on.</summary>
+    /// <summary>Spins from the wheel's angle until it stops; the slot it stopped on.</summary>
     private static int Cevir(TestOyunu t, int? r = null)
     {
         var o = t.O;
@@ -194,11 +194,7 @@ public sealed class CarkTests
         o.iCanVer = 2;
         o.iSszSay = 1;
         o.goCark.Rotation = 123.4f;
-        o.oyunModu = 20;
-        o.goCevirBtn.Label = "ÇARKI\nÇEVİR";
-        o.CevirButon();
-        for (var i = 0; i < 1000 && o.oyunModu == 21; i++) t.Tik();
-        Assert.Equal(1, (int)(o.CarkAci * 0.2f));
+        Assert.Equal(1, Cevir(t));
         Assert.Equal(3, o.iCan);
         Assert.Equal(99, o.iCanVer);
         Assert.Empty(t.Rastgele.Istekler.FindAll(x => x == (5, 65)));
