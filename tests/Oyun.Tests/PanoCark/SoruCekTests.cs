@@ -256,5 +256,10 @@ public sealed class SoruCekTests
         t.O.finalModu = 1;
         t.O.YeniTur();
         Assert.Equal("KELİME OYUNU", t.O.sCevap);
+        // A tester's phrase still plays.
+        t.O.finalModu = 0;
+        t.O.sTestCevap = "KIRMIZI ELMA";
+        t.O.YeniTur();
+        Assert.Equal("KIRMIZI ELMA", t.O.sCevap);
     }
 }

@@ -16,14 +16,20 @@ public sealed partial class Oyun
     /// </summary>
     private void SoruCek()
     {
+        if (bank.sira.Length == 0) Log("Soru bankası boş");
+        else SiradakiSoru();
+
+        if (sTestCevap.Length >= 6)
+        {
+            sCevap = sTestCevap;
+            txPanoBaslik.Label = "TEST - DENEME";
+        }
+    }
+
+    private void SiradakiSoru()
+    {
         var sira = bank.sira;
         var n = sira.Length;
-        if (n == 0)
-        {
-            Log("Soru bankası boş");
-            return;
-        }
-
         var a = _motor.Settings.GetInt(Anahtar.SoruSayaci, Anahtar.SoruSayaciVarsayilan);
         var r = a % 10;
         if (r >= 0)
@@ -68,12 +74,6 @@ public sealed partial class Oyun
             txPanoBaslik.Label = bank.soru[c][0] ?? "";
         }
         else Log("Geçersiz soru adresi: " + v);
-
-        if (sTestCevap.Length >= 6)
-        {
-            sCevap = sTestCevap;
-            txPanoBaslik.Label = "TEST - DENEME";
-        }
     }
 
     /// <summary>
