@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
 using Motor.Headless;
 using Motor.Scene;
 using Motor.Services;
@@ -23,7 +22,7 @@ public sealed class OyunKurulumu
         var dosya = new MemorySettingsFile();
         if (saklanan != null) dosya.Save(Ayarlar(saklanan));
         Host = new HeadlessHost(settings: dosya, network: ag);
-        Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri { BankaMetni = banka ?? Banka(soruSayisi), TestCevap = "" });
+        Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri { BankaMetni = banka ?? Tur.TurKurulumu.Banka("KELİME OYUNU", soruSayisi), TestCevap = "" });
         Host.Frame();
     }
 
@@ -33,17 +32,6 @@ public sealed class OyunKurulumu
 
     /// <summary>Runs one tick, or <paramref name="n"/>.</summary>
     public void Tik(int n = 1) => Host.RunTicks(n);
-
-    /// <summary>A bank of one category whose order array lists its entries 1 to n.</summary>
-    public static string Banka(int n)
-    {
-        var sb = new StringBuilder("{\"sira\":[");
-        for (var i = 1; i <= n; i++) sb.Append(i == 1 ? "" : ",").Append(i);
-        sb.Append("],\"soru00\":[\"DENEME\"");
-        for (var i = 1; i <= n; i++) sb.Append(",\"KELİME OYUNU\"");
-        sb.Append("],\"final00\":[\"FİNAL\",\"KALEM\"]}");
-        return sb.ToString();
-    }
 
     private static SettingsData Ayarlar(IDictionary<string, object> saklanan)
     {
