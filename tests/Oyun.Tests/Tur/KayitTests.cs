@@ -63,3 +63,29 @@ public class KayitTests
         Assert.Equal(1, harita.Count(c => c == '█'));
     }
 }
+
+public class KaydetTests
+{
+    [Fact]
+    public void Saving_writes_flags_count_record_and_tokens_and_shows_a_zero_record()
+    {
+        var k = new TurKurulumu(soruSayisi: 300);
+        var o = k.Oyun;
+        Assert.Equal("", o.txRekor.Label);
+        o.bank.sira[260] = Kodlama.Bank.CozulduYap(o.bank.sira[260]);
+        o.iPara = 12345;
+        o.iCozulmusSayisi = 5;
+        o.Kaydet();
+        var ayar = k.Host.Engine.Settings;
+
+        Assert.Equal("0\nPUAN", o.txRekor.Label);
+        Assert.Equal(12345, ayar.GetInt("kxp", 0));
+        Assert.Equal(0, ayar.GetInt("kxr", -1));
+        // The count never falls to the flags' number.
+        Assert.Equal(5, ayar.GetInt("kxcozsay", 0));
+        Assert.Equal(new string('s', 250), ayar.GetString("kyt0", ""));
+        Assert.Equal(50, ayar.GetString("kyt1", "").Length);
+        Assert.Equal('ç', ayar.GetString("kyt1", "")[10]);
+        Assert.Equal("", ayar.GetString("kyt2", "x"));
+    }
+}
