@@ -170,12 +170,16 @@ public static class Sesler
             var ustel = MathF.Exp(-nota.Sonum * u);
             var atak = 1 / nota.Atak;
             var birak = 1 / nota.Birak;
+            // The phase adds up the pitch of every sample, so a slide falls steadily and a vibrato keeps its depth;
+            // whole turns are dropped to keep the sum precise.
+            var devir = nota.Frekans * u;
             for (var i = ilk; i < son; i++, u += 1 / Hiz, ustel *= sonum)
             {
                 var zarf = ustel * MathF.Min(1, u * atak) * MathF.Min(1, (nota.Sure - u) * birak);
                 var f = nota.Frekans * (1 - nota.Kayma * u);
                 if (nota.Titresim > 0) f *= 1 + nota.Titresim * Sin(6 * u);
-                var devir = f * u;
+                devir += f / Hiz;
+                if (devir >= 1) devir -= MathF.Floor(devir);
                 var dalga = nota.Dalga switch
                 {
                     Dalga.Sinus => Sin(devir),
