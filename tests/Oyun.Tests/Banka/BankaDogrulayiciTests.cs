@@ -1,4 +1,5 @@
 using System;
+using System.IO;
 using System.Linq;
 using System.Text.Json.Nodes;
 using Kodlama;
@@ -8,6 +9,13 @@ namespace Oyun.Tests.Banka;
 
 public sealed class BankaDogrulayiciTests
 {
+    [Fact]
+    public void TheShippedBankPasses()
+    {
+        var hatalar = BankaDogrulayici.Dogrula(SevkedilenBanka.Metin());
+        Assert.True(hatalar.Count == 0, string.Join("\n", hatalar.Take(30)));
+    }
+
     [Fact]
     public void AGeneratedSoundBankPasses() => Assert.Empty(OrnekBanka.Hatalar(OrnekBanka.Yap()));
 
@@ -72,3 +80,14 @@ public sealed class BankaDogrulayiciTests
     }
 }
 
+/// <summary>The bank document the game ships inside its assembly.</summary>
+public static class SevkedilenBanka
+{
+    public static string Metin()
+    {
+        using var s = typeof(Kodlama.Oyun).Assembly.GetManifestResourceStream("banka.json")
+            ?? throw new InvalidOperationException("banka.json gömülü kaynak olarak yok");
+        using var r = new StreamReader(s);
+        return r.ReadToEnd();
+    }
+}
