@@ -26,7 +26,8 @@ public static partial class SahneKurucu
 
         CozumPanoKur(e, o);
 
-        Dugme(e, "btnOyunaBasla", 0, -590, 380, 84, "BAŞLA", 40, Renkler.Turuncu, () => o.OyunaBasla(false));
+        // Above the fields: the level gauge stands at the foot of the screen.
+        Dugme(e, "btnOyunaBasla", 0, 440, 380, 84, "BAŞLA", 40, Renkler.Turuncu, () => o.OyunaBasla(false));
     }
 
     /// <summary>A name field; its only text is the caption above it, which the game rewrites.</summary>

@@ -31,7 +31,9 @@ public static partial class SahneKurucu
         o.goCarkIbre = Resim(t, "goCarkIbre", 0, 284, 56, 78, Color32.White, sprite: "ibre");
         o.goCevirBtn = Dugme(t, "goCevirBtn", 0, 0, 172, 172, "ÇARKI\nÇEVİR", 30, Renkler.Turuncu,
             o.CevirButon, yuvarlak: 0.5f);
-        Yazi(t, "cevirIpucu", 0, -298, 400, 22, "Boşluk: Çevir", 18, Renkler.Soluk);
+        // Inside the button, under its label, and only while the button offers the spin.
+        Yazi(o.goCevirBtn, "cevirIpucu", 0, -58, 160, 20, "Boşluk: Çevir", 16, Renkler.Krem)
+            .AddComponent(new KisayolIpucu(o.goCevirBtn));
     }
 
     /// <summary>
@@ -98,7 +100,7 @@ public static partial class SahneKurucu
             o.KlavyeIptalButon);
         o.rtKlavyeOnay = Dugme(k, "rtKlavyeOnay", 102, -115, 248, 55, "ONAYLA", 28, Renkler.Yesil,
             o.KlavyeTamamButon);
-        Yazi(k, "klavyeIpucu", 0, -152, 700, 22, "Klavyeden yazabilirsin · Enter: Onayla · Esc: Vazgeç", 18,
+        Yazi(k, "klavyeIpucu", 0, -152, 700, 22, "Klavyeden yazabilirsin • Enter: Onayla • Esc: Vazgeç", 18,
             Renkler.Soluk);
     }
 }

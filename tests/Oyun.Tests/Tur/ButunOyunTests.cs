@@ -44,6 +44,11 @@ public class ButunOyunTests
         Assert.Equal($"Tebrikler \"Ayşe\" Doğru Tahmin\n{can} Can x 500 = {can * 500} Puan Kazandın !", k.Mesaj);
         k.Bekle();
         k.BasMutlaka("goAltButon");
+        k.Tik(2);
+        // The tokens are still being counted up on screen, and are already stored.
+        Assert.Equal(40, o.oyunModu);
+        Assert.True(o.iYeniPara > o.iPara);
+        Assert.Equal(o.iYeniPara, new global::Motor.Settings.SettingsStore(k.Dosya).GetInt(Anahtar.Jeton, 0));
         for (var i = 0; i < 3000 && o.oyunModu != 41; i++) k.Tik();
         Assert.Equal(41, o.oyunModu);
         Assert.True(o.goTekOyunBitti.ActiveSelf);

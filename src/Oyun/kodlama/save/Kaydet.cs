@@ -21,7 +21,9 @@ public sealed partial class Oyun
         for (var k = 0; k < CozumBayraklari.BlokSayisi; k++) ayar.SetString(Anahtar.CozumBayragi[k], sKayit[k]);
         ayar.SetInt(Anahtar.CozulenSayisi, iCozulmusSayisi);
         ayar.SetInt(Anahtar.Rekor, iRekor);
-        ayar.SetInt(Anahtar.Jeton, iPara);
+        // Tokens won at the end of a game are counted up on screen afterwards; the store gets them now, so a
+        // kill during the count-up loses none.
+        ayar.SetInt(Anahtar.Jeton, iYeniPara > iPara ? iYeniPara : iPara);
 
         txRekor.Label = $"{iRekor}\nPUAN";
         SeviyeIbreGuncelle();
