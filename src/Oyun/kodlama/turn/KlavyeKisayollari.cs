@@ -46,8 +46,8 @@ public sealed partial class Oyun
                     Bas(rtKlavyeOnay);
                     return true;
                 case Key.Escape:
-                    Bas(goKlavyeIptal);
-                    return true;
+                    // Under an open dialog Esc stays the close control.
+                    return Bas(goKlavyeIptal);
             }
             return false;
         }
