@@ -44,8 +44,8 @@ public class CarkResmiTests
         var yanlis = 0;
         for (var k = 0; k < 72; k++)
         {
-            // near the inner end of the face, where no value is written
-            var p = m + Sekil.Yon(k * 5 + 2.5f) * yuz * 0.25f;
+            // just outside the hub, where no value is written
+            var p = m + Sekil.Yon(k * 5 + 2.5f) * (boyut / 2f * CarkResmi.GobekOrani + yuz * 0.03f);
             var c = resim.Renk((int)p.X, (int)p.Y);
             if (Vector4.Distance(c, renkler[k]) > 0.12f) yanlis++;
         }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Threading.Tasks;
 using HarfCarki.Cizim;
 using HarfCarki.Yazi;
 using Motor.Logging;
@@ -18,16 +19,25 @@ public sealed class Dokular : IDisposable
 
     public Dokular(ResimOrtami ortam, Log log)
     {
-        foreach (var (anahtar, ressam) in ResimKaydi.Ressamlar)
+        // painting is plain arithmetic: all pictures at once on every core, then one upload each
+        var anahtarlar = new List<string>(ResimKaydi.Ressamlar.Keys);
+        var resimler = new Resim?[anahtarlar.Count];
+        Parallel.For(0, anahtarlar.Count, i =>
         {
-            var png = Varliklar.Yol(anahtar + ".png");
-            var doku = File.Exists(png) ? Raylib.LoadTexture(png) : Yukle(ressam(ortam));
+            if (!File.Exists(PngYolu(anahtarlar[i]))) resimler[i] = ResimKaydi.Ressamlar[anahtarlar[i]](ortam);
+        });
+        for (var i = 0; i < anahtarlar.Count; i++)
+        {
+            var anahtar = anahtarlar[i];
+            var doku = resimler[i] is { } resim ? Yukle(resim) : Raylib.LoadTexture(PngYolu(anahtar));
             if (doku.Id == 0) { log.Write("Resim yüklenemedi: " + anahtar); continue; }
             Raylib.GenTextureMipmaps(ref doku);
             Raylib.SetTextureFilter(doku, TextureFilter.Trilinear);
             _dokular[anahtar] = doku;
         }
     }
+
+    private static string PngYolu(string anahtar) => Varliklar.Yol(anahtar + ".png");
 
     public bool Bul(string anahtar, out Texture2D doku) => _dokular.TryGetValue(anahtar, out doku);
 

@@ -3,21 +3,21 @@ using System.Numerics;
 
 namespace HarfCarki.Cizim;
 
-/// <summary>A life: a glossy red heart.</summary>
+/// <summary>A life: a plump red heart with a light rim; its middle stays plain for the count written over it.</summary>
 public static class CanResmi
 {
     public static Resim Ciz(int boyut)
     {
         var r = new Resim(boyut, boyut);
         var s = boyut / 128f;
-        r.Boya(p => Kalp(p, s) - 3 * s, Renkler.Hex(0xFFFFFF));
-        r.Boya(p => Kalp(p, s), Renkler.Dikey(Renkler.Hex(0xFF5370), Renkler.Hex(0xC2185B), 16 * s, 116 * s));
-        var parilti = new Vector2(40 * s, 40 * s);
-        r.Boya(p => Sekil.Daire(p, parilti, 10 * s), Renkler.Hex(0xFFFFFF, 0.7f));
+        r.Boya(p => Kalp(p, s) - 4 * s, Renkler.Hex(0xFFCDD2));
+        r.Boya(p => Kalp(p, s), Renkler.Dikey(Renkler.Hex(0xFF4F6D), Renkler.Hex(0xB0103A), 16 * s, 116 * s));
+        var parilti = new Vector2(36 * s, 38 * s);
+        r.Boya(p => Sekil.Daire(p, parilti, 8 * s), Renkler.Hex(0xFFFFFF, 0.65f));
         return r;
     }
 
-    /// <summary>Two circles and a point below them.</summary>
+    /// <summary>Two circles and a point below them, in a 128 box scaled by s.</summary>
     public static float Kalp(Vector2 p, float s)
     {
         var sol = Sekil.Daire(p, new Vector2(42 * s, 46 * s), 28 * s);

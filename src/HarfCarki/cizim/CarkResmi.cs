@@ -16,6 +16,8 @@ public static class CarkResmi
     public const float DilimAcisi = 5;
     /// <summary>Outer radius of the coloured face as a fraction of half the picture; the rim lies outside it.</summary>
     public const float YuzOrani = 0.9f;
+    /// <summary>Radius of the plain hub as a fraction of half the picture: the spin button stands over it.</summary>
+    public const float GobekOrani = 0.32f;
 
     private static readonly uint[] Paleti =
     [
@@ -98,6 +100,7 @@ public static class CarkResmi
             var yon = Sekil.Yon(bas);
             resim.Boya(q => Sekil.Cizgi(q, m + yon * R * 0.16f, m + yon * yuz, 2.2f), Renkler.Hex(0xFFFFFF, 0.85f));
             Yazi(resim, atlas, p, aci, m, yuz);
+            if (p.Deger >= 5000) Kalp(resim, m + Sekil.Yon((p.Ilk + p.Uzunluk / 2f) * aci) * yuz * 0.52f, yuz * 0.018f);
         }
 
         // pegs at every slot boundary on the rim
@@ -109,18 +112,26 @@ public static class CarkResmi
         }
 
         // the hub
-        var gobek = R * 0.15f;
+        var gobek = R * GobekOrani;
         resim.Boya(q => Sekil.Daire(q, m, gobek + 3), Renkler.Hex(0x3E2723));
         resim.Boya(q => Sekil.Daire(q, m, gobek), Renkler.Isik(Renkler.Hex(0xFFF3C4), Renkler.Hex(0xD4A017), m - new Vector2(gobek * 0.4f), gobek * 1.8f));
         return resim;
     }
 
-    /// <summary>The value of a run, written along its middle radius, reading from the rim inwards.</summary>
+    /// <summary>A small heart on the top prize: a single player wins a life there.</summary>
+    private static void Kalp(Resim resim, Vector2 c, float r)
+    {
+        var s = r / 28f;
+        var koke = c - new Vector2(64, 64) * s;
+        resim.Boya(p => CanResmi.Kalp((p - koke), s), Renkler.Hex(0xD50000));
+    }
+
+    /// <summary>The value of a run, written along its middle radius, reading outwards, clear of the hub.</summary>
     private static void Yazi(Resim resim, GlifAtlasi atlas, Parca p, float aci, Vector2 m, float yuz)
     {
         var orta = (p.Ilk + p.Uzunluk / 2f) * aci;
         var metin = Etiket(p.Deger);
-        var ic = yuz * 0.22f;
+        var ic = yuz * GobekOrani / YuzOrani + yuz * 0.08f;
         var dis = yuz * 0.96f;
         var uzunluk = dis - ic;
         var yay = (p.Uzunluk * aci) * MathF.PI / 180 * (yuz * 0.7f);
@@ -129,8 +140,8 @@ public static class CarkResmi
         if (genislik > uzunluk * 0.92f) boy *= uzunluk * 0.92f / genislik;
         genislik = atlas.Genislik(metin) * boy / atlas.Boy;
         var merkez = m + Sekil.Yon(orta) * (dis - genislik / 2 - yuz * 0.03f);
-        // writing direction points at the centre: clockwise angle from the top plus 90 turns it that way
-        var yaziAcisi = orta + 90;
+        // writing direction points away from the centre: the clockwise angle from the top, less a quarter turn
+        var yaziAcisi = orta - 90;
         var yaziRengi = p.Deger == -1 || p.Deger > 0 && p.Deger < 5000 ? Renkler.Hex(0xFFFFFF) : Renkler.Hex(0x1A1A1A);
         var kontur = p.Deger == -1 || p.Deger > 0 && p.Deger < 5000 ? Renkler.Hex(0x000000, 0.55f) : Renkler.Hex(0xFFFFFF, 0.4f);
         ResimYazisi.Yaz(resim, atlas, metin, merkez, boy, yaziAcisi, yaziRengi, kontur, Math.Max(1f, boy * 0.06f));

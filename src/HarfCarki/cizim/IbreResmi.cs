@@ -2,20 +2,20 @@ using System.Numerics;
 
 namespace HarfCarki.Cizim;
 
-/// <summary>The pointer above the wheel: a red drop with its tip pointing down at the wheel.</summary>
+/// <summary>The wheel's pointer: a red wedge with a gold edge, its tip at the bottom edge pointing down.</summary>
 public static class IbreResmi
 {
-    public static Resim Ciz(int boyut)
+    public static Resim Ciz(int genislik, int yukseklik)
     {
-        var r = new Resim(boyut, boyut);
-        var s = boyut / 128f;
-        Vector2[] uc = [new(20 * s, 30 * s), new(108 * s, 30 * s), new(64 * s, 124 * s)];
-        var tepe = new Vector2(64 * s, 40 * s);
-        float Bicim(Vector2 p) => Sekil.Birlesim(Sekil.Cokgen(p, uc), Sekil.Daire(p, tepe, 36 * s));
-        r.Boya(p => Bicim(p - new Vector2(0, 3 * s)) - 2 * s, Renkler.Hex(0x000000, 0.35f));
-        r.Boya(p => Bicim(p) - 3 * s, Renkler.Hex(0xFFFFFF));
-        r.Boya(Bicim, Renkler.Dikey(Renkler.Hex(0xFF5252), Renkler.Hex(0xB71C1C), 4 * s, 124 * s));
-        r.Boya(p => Sekil.Daire(p, tepe, 13 * s), Renkler.Isik(Renkler.Hex(0xFFFFFF), Renkler.Hex(0xFFCDD2), tepe - new Vector2(4 * s), 16 * s));
+        var r = new Resim(genislik, yukseklik);
+        var s = genislik / 56f;
+        var h = yukseklik / s;
+        Vector2[] kama = [new(4 * s, 4 * s), new(52 * s, 4 * s), new(52 * s, h * 0.45f * s), new(28 * s, (h - 1.5f) * s), new(4 * s, h * 0.45f * s)];
+        Vector2[] ic = [new(11 * s, 10 * s), new(45 * s, 10 * s), new(45 * s, h * 0.43f * s), new(28 * s, (h - 12) * s), new(11 * s, h * 0.43f * s)];
+        r.Cerceveli(p => Sekil.Cokgen(p, kama) + 1.5f * s, Renkler.Dikey(Renkler.Hex(0xFFE082), Renkler.Hex(0xC8931A), 0, yukseklik), Renkler.Hex(0x5A3A00), 1.5f * s);
+        r.Boya(p => Sekil.Cokgen(p, ic), Renkler.Dikey(Renkler.Hex(0xFF5252), Renkler.Hex(0xA31515), 0, yukseklik));
+        var c = new Vector2(28 * s, 20 * s);
+        r.Boya(p => Sekil.Daire(p, c, 6 * s), Renkler.Isik(Renkler.Hex(0xFFFFFF), Renkler.Hex(0xFFCDD2), c - new Vector2(2 * s), 8 * s));
         return r;
     }
 }

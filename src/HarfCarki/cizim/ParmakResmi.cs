@@ -3,28 +3,28 @@ using System.Numerics;
 
 namespace HarfCarki.Cizim;
 
-/// <summary>The hint hand: a fist with the index finger pointing up.</summary>
+/// <summary>The hint: a cream speech bubble whose right end is a hand pointing right; text goes on its left part.</summary>
 public static class ParmakResmi
 {
-    public static Resim Ciz(int boyut)
+    public static Resim Ciz(int genislik, int yukseklik)
     {
-        var r = new Resim(boyut, boyut);
-        var s = boyut / 128f;
+        var r = new Resim(genislik, yukseklik);
+        var s = genislik / 136f;
+        var koyu = Renkler.Hex(0x4E342E);
+        var balon = new Vector2(52 * s, 43 * s);
+        r.Cerceveli(p => Sekil.Kutu(p, balon, new Vector2(48 * s, 36 * s), 14 * s), Renkler.Dikey(Renkler.Hex(0xFFFDF3), Renkler.Hex(0xF5E6C4), 0, yukseklik), koyu, 2.5f * s);
         float El(Vector2 p)
         {
-            var isaret = Sekil.Cizgi(p, new Vector2(52 * s, 16 * s), new Vector2(52 * s, 70 * s), 20 * s);
-            var avuc = Sekil.Kutu(p, new Vector2(66 * s, 88 * s), new Vector2(30 * s, 26 * s), 14 * s);
-            var basparmak = Sekil.Cizgi(p, new Vector2(36 * s, 78 * s), new Vector2(28 * s, 96 * s), 16 * s);
-            return MathF.Min(MathF.Min(isaret, avuc), basparmak);
+            var isaret = Sekil.Cizgi(p, new Vector2(104 * s, 34 * s), new Vector2(130 * s, 34 * s), 12 * s);
+            var avuc = Sekil.Kutu(p, new Vector2(104 * s, 48 * s), new Vector2(14 * s, 15 * s), 7 * s);
+            return MathF.Min(isaret, avuc);
         }
-        r.Boya(p => El(p) - 4 * s, Renkler.Hex(0x5D4037));
-        r.Boya(El, Renkler.Dikey(Renkler.Hex(0xFFE0B2), Renkler.Hex(0xF6B26B), 10 * s, 118 * s));
-        for (var i = 0; i < 3; i++)
+        r.Cerceveli(El, Renkler.Dikey(Renkler.Hex(0xFFE0B2), Renkler.Hex(0xF2A65A), 20 * s, 64 * s), koyu, 2.5f * s);
+        for (var i = 0; i < 2; i++)
         {
-            var y = (74 + i * 14) * s;
-            r.Boya(p => Sekil.Cizgi(p, new Vector2(64 * s, y), new Vector2(90 * s, y), 2 * s), Renkler.Hex(0xC98A4B, 0.8f));
+            var y = (47 + i * 8) * s;
+            r.Boya(p => Sekil.Cizgi(p, new Vector2(100 * s, y), new Vector2(112 * s, y), 1.6f * s), Renkler.Hex(0xC9803A));
         }
-        r.Boya(p => Sekil.Kutu(p, new Vector2(52 * s, 22 * s), new Vector2(6 * s, 5 * s), 3 * s), Renkler.Hex(0xFFF3E0, 0.8f));
         return r;
     }
 }

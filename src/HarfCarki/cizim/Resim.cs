@@ -42,6 +42,16 @@ public sealed class Resim
 
     public void Boya(Func<Vector2, float> mesafe, Vector4 renk) => Boya(mesafe, _ => renk);
 
+    /// <summary>A shape with an outline of the given thickness around it.</summary>
+    public void Cerceveli(Func<Vector2, float> mesafe, Func<Vector2, Vector4> dolgu, Vector4 kontur, float kalinlik)
+    {
+        Boya(p => mesafe(p) - kalinlik, kontur);
+        Boya(mesafe, dolgu);
+    }
+
+    public void Cerceveli(Func<Vector2, float> mesafe, Vector4 dolgu, Vector4 kontur, float kalinlik) =>
+        Cerceveli(mesafe, _ => dolgu, kontur, kalinlik);
+
     /// <summary>Lays a colour over one pixel with the given coverage (source over, straight colour in).</summary>
     public void Karistir(int x, int y, Vector4 renk, float kapsama)
     {
