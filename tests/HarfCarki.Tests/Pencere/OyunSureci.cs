@@ -1,0 +1,146 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Numerics;
+using System.Threading;
+using HarfCarki.Ekran;
+
+namespace HarfCarki.Tests.Pencere;
+
+/// <summary>
+/// The real program started from its built dll with a fresh data folder, driven like a player would: xdotool
+/// finds the window, moves the mouse and clicks; ImageMagick takes screenshots of the window.
+/// </summary>
+public sealed class OyunSureci : IDisposable
+{
+    private static readonly TimeSpan Bekleme = TimeSpan.FromSeconds(40);
+    private readonly Process _surec;
+
+    public OyunSureci(params string[] ekSecenekler)
+    {
+        VeriDizini = Directory.CreateTempSubdirectory("harf-carki-test-").FullName;
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll"));
+        psi.ArgumentList.Add("--veri-dizini");
+        psi.ArgumentList.Add(VeriDizini);
+        psi.ArgumentList.Add("--cevrimdisi");
+        psi.ArgumentList.Add("--tohum");
+        psi.ArgumentList.Add("7");
+        foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
+        _surec = Process.Start(psi)!;
+        _surec.OutputDataReceived += (_, _) => { };
+        _surec.ErrorDataReceived += (_, _) => { };
+        _surec.BeginOutputReadLine();
+        _surec.BeginErrorReadLine();
+        Pencere = PencereyiBul();
+        FareyiCek();
+    }
+
+    /// <summary>The pointer is shared by everything on the display: move it off the window.</summary>
+    public static void FareyiCek() => Komut.Calistir("xdotool", "mousemove", "0", "0");
+
+    public string VeriDizini { get; }
+    public string Pencere { get; }
+    public bool Bitti => _surec.HasExited;
+    public int CikisKodu => _surec.ExitCode;
+
+    private string PencereyiBul()
+    {
+        var sure = Stopwatch.StartNew();
+        while (sure.Elapsed < Bekleme)
+        {
+            if (_surec.HasExited) throw new InvalidOperationException("program pencere açmadan bitti: " + _surec.ExitCode);
+            var (kod, cikti) = Komut.Calistir("xdotool", "search", "--name", Ekran.Pencere.Baslik);
+            if (kod == 0 && cikti.Trim().Length > 0) return cikti.Trim().Split('\n')[^1].Trim();
+            Thread.Sleep(200);
+        }
+        throw new TimeoutException("pencere bulunamadı");
+    }
+
+    public (int Genislik, int Yukseklik) Boyut()
+    {
+        var (_, cikti) = Komut.Calistir("xdotool", "getwindowgeometry", "--shell", Pencere);
+        int w = 0, h = 0;
+        foreach (var satir in cikti.Split('\n'))
+        {
+            if (satir.StartsWith("WIDTH=", StringComparison.Ordinal)) w = int.Parse(satir[6..]);
+            if (satir.StartsWith("HEIGHT=", StringComparison.Ordinal)) h = int.Parse(satir[7..]);
+        }
+        return (w, h);
+    }
+
+    public EkranGoruntusu Goruntu()
+    {
+        var (w, h) = Boyut();
+        var dosya = Path.Combine(VeriDizini, "ekran.rgb");
+        var (kod, cikti) = Komut.Calistir("import", "-window", Pencere, "-depth", "8", "rgb:" + dosya);
+        if (kod != 0) throw new InvalidOperationException("ekran görüntüsü alınamadı: " + cikti);
+        var veri = File.ReadAllBytes(dosya);
+        if (veri.Length != w * h * 3) throw new InvalidOperationException($"beklenmeyen görüntü boyu {veri.Length} ({w}×{h})");
+        return new EkranGoruntusu(w, h, veri);
+    }
+
+    /// <summary>Saves a PNG of the window beside the test results, to look at by eye.</summary>
+    public void Kaydet(string ad)
+    {
+        var klasor = Path.Combine(AppContext.BaseDirectory, "ekran-goruntuleri");
+        Directory.CreateDirectory(klasor);
+        Komut.Calistir("import", "-window", Pencere, Path.Combine(klasor, ad + ".png"));
+    }
+
+    /// <summary>Waits until a screenshot passes the check: the game needs a moment to paint its art and draw.</summary>
+    public EkranGoruntusu Bekle(Func<EkranGoruntusu, bool> kosul)
+    {
+        var sure = Stopwatch.StartNew();
+        EkranGoruntusu? g = null;
+        do
+        {
+            try
+            {
+                g = Goruntu();
+                if (kosul(g)) return g;
+            }
+            catch (InvalidOperationException) when (sure.Elapsed < Bekleme)
+            {
+                // the window is there before it is first shown and sized
+            }
+            Thread.Sleep(150);
+        } while (sure.Elapsed < Bekleme);
+        return g ?? Goruntu();
+    }
+
+    /// <summary>Where a canvas point is in the window now.</summary>
+    public Vector2 Nokta(Vector2 tuval)
+    {
+        var (w, h) = Boyut();
+        return Tuval.Hesapla(w, h).EkranaCevir(tuval);
+    }
+
+    public void FareyiGotur(Vector2 pencereNoktasi) =>
+        Komut.Calistir("xdotool", "mousemove", "--window", Pencere, ((int)pencereNoktasi.X).ToString(), ((int)pencereNoktasi.Y).ToString());
+
+    public void TusBas() => Komut.Calistir("xdotool", "mousedown", "1");
+    public void TusBirak() => Komut.Calistir("xdotool", "mouseup", "1");
+    public void Klavye(string tus) => Komut.Calistir("xdotool", "key", "--window", Pencere, tus);
+
+    public void BoyutVer(int w, int h)
+    {
+        Komut.Calistir("xdotool", "windowsize", Pencere, w.ToString(), h.ToString());
+        var sure = Stopwatch.StartNew();
+        while (Boyut() != (w, h) && sure.Elapsed < Bekleme) Thread.Sleep(100);
+        FareyiCek();
+    }
+
+    public bool BitmesiniBekle(TimeSpan sure) => _surec.WaitForExit(sure);
+
+    public void Dispose()
+    {
+        if (!_surec.HasExited)
+        {
+            _surec.Kill(true);
+            _surec.WaitForExit(5000);
+        }
+        _surec.Dispose();
+        try { Directory.Delete(VeriDizini, true); } catch (IOException) { }
+    }
+}
