@@ -89,3 +89,36 @@ public class KaydetTests
         Assert.Equal("", ayar.GetString("kyt2", "x"));
     }
 }
+
+public class GercekBankaKaydiTests
+{
+    [Fact]
+    public void A_question_of_the_shipped_bank_solved_today_is_solved_again_after_a_restart()
+    {
+        var dosya = new global::Motor.Settings.MemorySettingsFile();
+        var host = new global::Motor.Headless.HeadlessHost(3, dosya);
+        var o = Sahne.SahneKurucu.Kur(host.Engine, new Kodlama.OyunSecenekleri());
+        host.Frame();
+        Assert.True(o.bank.sira.Length > 3000);
+        host.Press("btnTekKisilik");
+        host.Press("btnOyunaBasla");
+        host.RunTicks(60);
+        var sira = o.iSoruSira;
+        o.iCarkPuan = 500;
+        o.oyunModu = 22;
+        host.RunTicks(2);
+        host.Press("goUstButon");
+        foreach (var h in o.sPano)
+            if (h[0] == '-') o.TahminYaz(h[1].ToString());
+        host.Press("rtKlavyeOnay");
+        Assert.StartsWith("Tebrikler", o.txAciklama.Label);
+
+        var yeni = new global::Motor.Headless.HeadlessHost(4, dosya);
+        var o2 = Sahne.SahneKurucu.Kur(yeni.Engine, new Kodlama.OyunSecenekleri());
+        yeni.Frame();
+        Assert.True(Kodlama.Bank.CozulduMu(o2.bank.sira[sira]));
+        Assert.Equal(1, o2.iCozulmusSayisi);
+        yeni.Press("btnTekKisilik");
+        Assert.Equal(Kodlama.CozumHaritasi.Cozuldu, o2.txCozumPano.Label[sira + sira / 100]);
+    }
+}
