@@ -26,8 +26,8 @@ public static partial class SahneKurucu
 
         CozumPanoKur(e, o);
 
-        // Above the fields: the level gauge stands at the foot of the screen.
-        Dugme(e, "btnOyunaBasla", 0, 440, 380, 84, "BAŞLA", 40, Renkler.Turuncu, () => o.OyunaBasla(false));
+        // Under the map, which leaves room above the level gauge at the foot of the screen.
+        Dugme(e, "btnOyunaBasla", 0, -514, 380, 80, "BAŞLA", 40, Renkler.Turuncu, () => o.OyunaBasla(false));
     }
 
     /// <summary>A name field; its only text is the caption above it, which the game rewrites.</summary>
@@ -44,12 +44,13 @@ public static partial class SahneKurucu
     /// </summary>
     private static void CozumPanoKur(SceneObject e, Oyun o)
     {
-        var p = o.goCozumPano = Resim(e, "goCozumPano", 0, -170, 700, 730, Renkler.Kart, 0.04f);
-        o.txCozumPanoBaslik = Yazi(p, "txCozumPanoBaslik", 0, 325, 680, 60, "", 22, Renkler.Krem);
-        o.txCozumPanoSeviye = Yazi(p, "txCozumPanoSeviye", 0, 280, 680, 28, "", 22, Renkler.Altin);
-        Yazi(p, "cozumPanoEskiBaslik", 0, 252, 680, 24, "GÜNÜN BAŞINDA", 16, Renkler.Soluk);
-        o.txCozumPanoEski = Yazi(p, "txCozumPanoEski", 0, 92, 680, 300, "", 10, Renkler.Soluk);
-        Yazi(p, "cozumPanoBaslik", 0, -76, 680, 24, "ŞİMDİ", 16, Renkler.Soluk);
-        o.txCozumPano = Yazi(p, "txCozumPano", 0, -236, 680, 300, "", 10, Renkler.Altin);
+        // Between the name field and the start button, clear of the level gauge at the foot of the canvas.
+        var p = o.goCozumPano = Resim(e, "goCozumPano", 0, -128, 700, 670, Renkler.Kart, 0.04f);
+        o.txCozumPanoBaslik = Yazi(p, "txCozumPanoBaslik", 0, 296, 680, 56, "", 22, Renkler.Krem);
+        o.txCozumPanoSeviye = Yazi(p, "txCozumPanoSeviye", 0, 254, 680, 28, "", 22, Renkler.Altin);
+        Yazi(p, "cozumPanoEskiBaslik", 0, 228, 680, 22, "GÜNÜN BAŞINDA", 16, Renkler.Soluk);
+        o.txCozumPanoEski = Yazi(p, "txCozumPanoEski", 0, 80, 680, 280, "", 9, Renkler.Soluk);
+        Yazi(p, "cozumPanoBaslik", 0, -74, 680, 22, "ŞİMDİ", 16, Renkler.Soluk);
+        o.txCozumPano = Yazi(p, "txCozumPano", 0, -220, 680, 280, "", 9, Renkler.Altin);
     }
 }

@@ -8,7 +8,7 @@ public static partial class SahneKurucu
 {
     /// <summary>Cells per board row: the two short rows are the top and the bottom one.</summary>
     private static readonly int[] PanoSatirlari = [12, 14, 14, 12];
-    private const float KareGenislik = 46, KareYukseklik = 58, KareAdim = 49, SatirAdim = 64;
+    private const float KareGenislik = 46, KareYukseklik = 58, KareAdim = 49, SatirAdim = 64, PanoY = 468;
 
     private static readonly Color32[] OyuncuRenkleri =
         [Renkler.Turuncu, Renkler.Pembe, Renkler.Turkuaz];
@@ -18,16 +18,19 @@ public static partial class SahneKurucu
         // The game screen's frame is the canvas itself: the numbers the game writes are canvas units from its centre.
         var g = o.goOYUN = Gizli(Cerceve(kok, "goOYUN", 0, 0, SceneRoot.CanvasWidth, SceneRoot.CanvasHeight));
 
+        Resim(g, "panoZemin", 0, PanoY, 712, 4 * SatirAdim + 12, new Color32(18, 6, 40, 200), 0.08f);
         BaslikKur(g, o);
         PanoKur(g, o);
         OyunculariKur(g, o);
         CanVeJokerKur(g, o);
 
-        var soru = o.goSoruDegistir = Gizli(Dugme(g, "goSoruDegistir", 0, 172, 270, 58, "SORU DEĞİŞTİR", 26,
-            Renkler.Mavi, null));
-        var kilit = o.goSoruDegisOzelligiAcButon = Dugme(soru, "goSoruDegisOzelligiAcButon", 0, 0, 270, 58,
+        // Left of centre, clear of the hint finger that points at the bonus buttons; the lock lies over it.
+        var soru = o.goSoruDegistir = Gizli(Dugme(g, "goSoruDegistir", -30, 172, 236, 58, null, 0, Renkler.Mavi,
+            null));
+        Yazi(soru, "soruDegistirYazi", 0, 0, 230, 50, "SORU DEĞİŞTİR", 24, Renkler.Krem);
+        var kilit = o.goSoruDegisOzelligiAcButon = Dugme(soru, "goSoruDegisOzelligiAcButon", 0, 0, 236, 58,
             "SORU DEĞİŞTİR\nVideo izle, kilidi aç", 17, new Color32(46, 70, 130), null);
-        Resim(kilit, "soruKilitSimge", -112, 0, 34, 34, Color32.White, sprite: "kilit");
+        Resim(kilit, "soruKilitSimge", -96, 0, 30, 30, Color32.White, sprite: "kilit");
 
         Resim(g, "aciklamaZemin", 0, 80, 712, 86, new Color32(20, 8, 42, 170), 0.35f);
         o.txAciklama = Yazi(g, "txAciklama", 0, 80, 700, 84, "", 25, Renkler.Krem);
@@ -49,9 +52,7 @@ public static partial class SahneKurucu
     /// <summary>52 tiles in four centred rows; each tile is an image with one text child for its letter.</summary>
     private static void PanoKur(SceneObject g, Oyun o)
     {
-        const float panoY = 468;
-        Resim(g, "panoZemin", 0, panoY, 712, 4 * SatirAdim + 14, new Color32(18, 6, 40, 200), 0.08f);
-        o.goPanodakiler = Cerceve(g, "goPanodakiler", 0, panoY);
+        o.goPanodakiler = Cerceve(g, "goPanodakiler", 0, PanoY);
         var hucre = 0;
         for (var satir = 0; satir < PanoSatirlari.Length; satir++)
         {
@@ -114,9 +115,10 @@ public static partial class SahneKurucu
         o.goBedavaJoker = Gizli(Etiket(o.goJokerAlButon, "goBedavaJoker"));
 
         var parmakCerceve = Cerceve(g, "parmakCerceve", 0, 250);
-        var parmak = o.goParmak = Gizli(Resim(parmakCerceve, "goParmak", 170, -40, 136, 86, Color32.White,
-            sprite: "parmak"));
-        Yazi(parmak, "goParmakYazi", -10, 0, 110, 80, "", 15, Renkler.Koyu);
+        var parmak = o.goParmak = Gizli(Resim(parmakCerceve, "goParmak", 170, -40, 108, 72, Renkler.Krem, 0.3f));
+        Yazi(parmak, "goParmakYazi", -4, 0, 100, 68, "", 14, Renkler.Koyu);
+        var el = Resim(parmak, "goParmakEl", 64, 0, 40, 48, Color32.White, sprite: "el");
+        el.Rotation = -90;
     }
 
     /// <summary>The little "BEDAVA" tag of a free offer, on the corner of its bonus button.</summary>
