@@ -13,12 +13,13 @@ public static partial class SahneKurucu
             SceneRoot.CanvasHeight));
         Yazi(t, "puanTabloBaslik", 0, 560, 640, 60, "PUAN TABLOSU", 44, Renkler.Altin);
 
-        o.txTabloTurYazi = Yazi(t, "txTabloTurYazi", -250, 130, 120, 260, "", 24, Renkler.Soluk);
-        Yazi(t, "tabloToplamYazi", -250, -40, 120, 40, "TOPLAM", 24, Renkler.Altin);
+        o.txTabloTurYazi = Yazi(t, "txTabloTurYazi", -250, 80, 120, 260, "", 24, Renkler.Soluk);
+        Yazi(t, "tabloToplamYazi", -250, -90, 120, 40, "TOPLAM", 24, Renkler.Altin);
         for (var i = 0; i < 3; i++)
         {
             var renk = OyuncuRenkleri[i];
-            var s = o.goTabloSutun[i] = Resim(t, "goTabloSutun" + i, 139 * i - 93, 130, 130, 440,
+            // Low enough that the trophy's caption above a column stays clear of the names.
+            var s = o.goTabloSutun[i] = Resim(t, "goTabloSutun" + i, 139 * i - 93, 80, 130, 440,
                 renk.WithAlpha(90), 0.12f);
             o.txTabloIsim[i] = Yazi(s, "txTabloIsim" + i, 0, 190, 126, 40, "", 20, Renkler.Krem);
             o.txTabloTurPuan[i] = Yazi(s, "txTabloTurPuan" + i, 0, 0, 126, 260, "", 24, Renkler.Krem);

@@ -14,7 +14,8 @@ public static partial class SahneKurucu
     {
         var d = o.goSanalDunya = Gizli(Cerceve(kok, "goSanalDunya", 0, 0, SceneRoot.CanvasWidth,
             SceneRoot.CanvasHeight));
-        Yazi(d, "dunyaBaslik", 0, 470, 640, 64, "SANAL DÜNYA", 52, Renkler.Altin);
+        // Right of centre: the finger that points at the token counter after a failed purchase stands left of it.
+        Yazi(d, "dunyaBaslik", 70, 470, 440, 64, "SANAL DÜNYA", 52, Renkler.Altin);
         var dilek = Resim(d, "dunyaDilek", 0, 330, 660, 104, Renkler.Kart, 0.3f);
         o.txBalonAciklama = Yazi(dilek, "txBalonAciklama", 0, 0, 640, 96, "", 26, Renkler.Krem);
 
