@@ -1,0 +1,158 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Numerics;
+using System.Text.Json;
+using System.Threading;
+using Motor.Scene;
+using Xunit;
+
+namespace HarfCarki.Tests.Pencere;
+
+/// <summary>
+/// A whole one-player game in the real window with the real mouse and keyboard: the menu, a typed name, spins,
+/// a letter picked on the computer's keyboard, the phrase typed into the board, the win; then a restart on the
+/// same data folder finds the question solved.
+/// </summary>
+[Collection(nameof(PencereKoleksiyonu))]
+public sealed class TekOyunPenceresiTests : IDisposable
+{
+    private const string Cevap = "KEKİK TADI";
+    private static readonly TimeSpan Sinir = TimeSpan.FromSeconds(40);
+    private readonly string _veri = Directory.CreateTempSubdirectory("harf-carki-tek-oyun-").FullName;
+
+    public TekOyunPenceresiTests()
+    {
+        // Without the Turkish layout the X server has no keys for ı, ş and the like.
+        Komut.Calistir("setxkbmap", "tr");
+    }
+
+    public void Dispose()
+    {
+        Komut.Calistir("setxkbmap", "us");
+        try { Directory.Delete(_veri, true); } catch (IOException) { }
+    }
+
+    private static Color32 Zemin(string ad) => SahneBilgisi.Nesne(ad).Image!.Color;
+
+    private static bool Yakin(EkranGoruntusu g, Vector2 p, Color32 renk, int tolerans = 30) =>
+        EkranGoruntusu.Fark(g.Piksel((int)p.X, (int)p.Y), renk) < tolerans;
+
+    private static Vector2 Yer(OyunSureci oyun, string ad, float fx = 0, float fy = 0) =>
+        oyun.Nokta(SahneBilgisi.Nokta(ad, fx, fy));
+
+    private static void Tikla(OyunSureci oyun, Vector2 pencereNoktasi)
+    {
+        oyun.FareyiGotur(pencereNoktasi);
+        Thread.Sleep(120);
+        oyun.TusBas();
+        Thread.Sleep(120);
+        oyun.TusBirak();
+        Thread.Sleep(120);
+        OyunSureci.FareyiCek();
+    }
+
+    /// <summary>Types as a person does, a key at a time, through the Turkish layout.</summary>
+    private static void Yaz(string metin) => Komut.Calistir("xdotool", "type", "--delay", "150", metin);
+
+    /// <summary>The spin button shows its cream label: the spin is offered.</summary>
+    private static bool CevirmeVar(OyunSureci oyun, EkranGoruntusu g)
+    {
+        var sol = Yer(oyun, "goCevirBtn", -0.6f, 0.45f);
+        var sag = Yer(oyun, "goCevirBtn", 0.6f, -0.15f);
+        return g.Say((int)sol.X, (int)sol.Y, (int)sag.X, (int)sag.Y, SahneBilgisi.Nesne("goCevirBtn").Text!.Color, 40) > 60;
+    }
+
+    private static bool Bekle(OyunSureci oyun, Func<EkranGoruntusu, bool> kosul)
+    {
+        var sure = Stopwatch.StartNew();
+        while (sure.Elapsed < Sinir)
+        {
+            try
+            {
+                if (kosul(oyun.Goruntu())) return true;
+            }
+            catch (InvalidOperationException)
+            {
+                // the window is there before it is first shown and sized
+            }
+            Thread.Sleep(150);
+        }
+        return false;
+    }
+
+    private JsonElement Ayarlar() =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(_veri, Uygulama.AyarDosyasi))).RootElement;
+
+    [PencereFact]
+    public void One_player_types_a_name_spins_picks_a_letter_types_the_phrase_wins_and_a_restart_keeps_it()
+    {
+        using (var oyun = new OyunSureci("--test-cevap", Cevap, "--veri-dizini", _veri))
+        {
+            Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "btnTekKisilik", -0.85f), Zemin("btnTekKisilik"))), "menü gelmedi");
+            oyun.Kaydet("tek-1-menu");
+            Tikla(oyun, Yer(oyun, "btnTekKisilik"));
+
+            var isimAlani = oyun.Nokta(new Vector2(0, 260));
+            Assert.True(Bekle(oyun, g => Yakin(g, oyun.Nokta(new Vector2(215, 280)), Zemin("goGirisIsim1"))), "giriş ekranı gelmedi");
+            Tikla(oyun, isimAlani);
+            Yaz("Ayşe");
+            Thread.Sleep(300);
+            oyun.Kaydet("tek-2-giris");
+            Tikla(oyun, Yer(oyun, "btnOyunaBasla"));
+            Assert.True(Bekle(oyun, g => CevirmeVar(oyun, g)), "çevirme sunulmadı");
+            oyun.Kaydet("tek-3-oyun");
+
+            // Spin with the space bar until the wheel gives points and the consonants come up.
+            var harfler = false;
+            for (var cevirme = 0; cevirme < 12 && !harfler; cevirme++)
+            {
+                Assert.True(Bekle(oyun, g => CevirmeVar(oyun, g)), "çevirme geri gelmedi");
+                oyun.Klavye("space");
+                Assert.True(Bekle(oyun, g => !CevirmeVar(oyun, g)), "çark dönmedi");
+                Bekle(oyun, g => CevirmeVar(oyun, g) || Yakin(g, Yer(oyun, "SessizK", -0.8f), Zemin("SessizK")));
+                harfler = Yakin(oyun.Goruntu(), Yer(oyun, "SessizK", -0.8f), Zemin("SessizK"));
+            }
+            Assert.True(harfler, "on iki çevirmede puan gelmedi");
+            oyun.Kaydet("tek-4-sessizler");
+
+            // A letter from the computer's keyboard presses its keypad button.
+            Yaz("k");
+            Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "goUstButon", -0.9f), Zemin("goUstButon"))), "seçimler geri gelmedi");
+            oyun.Kaydet("tek-5-harf");
+            Tikla(oyun, Yer(oyun, "goUstButon"));
+            Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "KlavyeE", -0.8f), Zemin("KlavyeE"))), "klavye açılmadı");
+            Yaz("eitadı");
+            Thread.Sleep(400);
+            oyun.Kaydet("tek-6-tahmin");
+            oyun.Klavye("Return");
+
+            // Right: the final offer stands dimmed above the pink finish button.
+            var ust = Yer(oyun, "goUstButon", -0.9f);
+            Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "goAltButon", -0.9f), Zemin("goAltButon"))
+                && EkranGoruntusu.Parlaklik(g.Piksel((int)ust.X, (int)ust.Y)) < EkranGoruntusu.Parlaklik(Zemin("goUstButon")) - 60),
+                "doğru tahmin ekranı gelmedi");
+            oyun.Kaydet("tek-7-dogru");
+            // Stored in the frame of the win, before anything else happens.
+            var ayar = Ayarlar();
+            Assert.Equal(1, ayar.GetProperty("ints").GetProperty("kxcozsay").GetInt32());
+            Assert.Equal(1, ayar.GetProperty("ints").GetProperty("bgncoz").GetInt32());
+            Assert.Equal("Ayşe", ayar.GetProperty("strings").GetProperty("kxism").GetString());
+
+            Tikla(oyun, Yer(oyun, "goAltButon"));
+            Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "goKazandin", -0.9f), Zemin("goKazandin"))), "sonuç gelmedi");
+            oyun.Kaydet("tek-8-sonuc");
+        }
+
+        // The program was killed; a new one on the same folder has the question solved.
+        using (var oyun = new OyunSureci("--veri-dizini", _veri))
+        {
+            Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "btnTekKisilik", -0.85f), Zemin("btnTekKisilik"))), "menü gelmedi");
+            Tikla(oyun, Yer(oyun, "btnTekKisilik"));
+            Assert.True(Bekle(oyun, g => Yakin(g, oyun.Nokta(new Vector2(215, 280)), Zemin("goGirisIsim1"))), "giriş ekranı gelmedi");
+            oyun.Kaydet("tek-9-yeniden");
+            var gunluk = File.ReadAllText(Path.Combine(_veri, Uygulama.GunlukDosyasi));
+            Assert.Contains("iCozulmusSayisi => 1", gunluk, StringComparison.Ordinal);
+        }
+    }
+}
