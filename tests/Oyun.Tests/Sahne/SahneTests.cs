@@ -137,6 +137,44 @@ public sealed class SahneTests
         }
     }
 
+    [Theory]
+    // object, place and scale the game writes
+    [InlineData("goCanAlButon", 295, -40, 1)]
+    [InlineData("goJokerAlButon", 295, -95, 1)]
+    [InlineData("goHarfAlButon", 295, 15, 1)]
+    [InlineData("goParmak", 170, 15, 1)]
+    [InlineData("goParmak", 170, -95, 1)]
+    [InlineData("goZarf1", -280, 0, 2.6f)]
+    [InlineData("goZarf5", 280, 0, 2.6f)]
+    [InlineData("goZarf0", 270, 310, 1.1f)]
+    [InlineData("goZarf6", 180, 15, 1.2f)]
+    [InlineData("goKupa", -93, 417, 1)]
+    [InlineData("goKupa", 185, 417, 1)]
+    [InlineData("goCan", -200, 165, 0.56f)]
+    [InlineData("goJoker", -300, 165, 0.58f)]
+    [InlineData("txAciklama", 19, 80, 1.05f)]
+    public void Places_the_game_writes_stay_on_the_canvas(string ad, float x, float y, float olcek)
+    {
+        var (host, _) = Kur();
+        var o = host.Get(ad);
+        o.MoveTo(x, y);
+        o.ScaleTo(olcek, olcek);
+        var (min, max) = Dunyada(o);
+        Assert.True(min.X >= -360 && max.X <= 360 && min.Y >= -640 && max.Y <= 640, $"{ad} leaves the canvas");
+    }
+
+    [Fact]
+    public void The_final_rounds_wide_confirm_key_stays_on_the_keyboard_clear_of_the_letters()
+    {
+        var (_, o) = Kur();
+        o.goKlavyeIptal.SetActive(false);
+        o.rtKlavyeOnay.Size = new Vector2(452, 55);
+        var (min, max) = Dunyada(o.rtKlavyeOnay);
+        var (kMin, kMax) = Dunyada(o.goKlavye);
+        Assert.True(min.X >= kMin.X && max.X <= kMax.X && min.Y >= kMin.Y);
+        for (var i = 0; i < 31; i++) Assert.True(Dunyada(o.goKlavye.Children[i]).Min.Y > max.Y);
+    }
+
     [Fact]
     public void The_scene_starts_on_the_menu_with_every_panel_closed()
     {
