@@ -148,6 +148,7 @@ public class HarfTests
         k.Basla(kisi);
         k.Ac("KTD");
         k.Oyun.iTurPuan[0] = puan;
+        k.Oyun.sessizUygunMu = true;
         k.Cevir(k.Dilim(650));
         Assert.Equal(mesaj, k.Mesaj);
         Assert.Equal(sesliler, k.Oyun.goSesliler.ActiveSelf);

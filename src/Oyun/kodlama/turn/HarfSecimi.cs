@@ -35,6 +35,8 @@ public sealed partial class Oyun
         goAltButon.SetActive(true);
         if (iSszSay < 1)
         {
+            // Nothing to pick after this spin: a flag left from an earlier spin must not offer the consonants.
+            sessizUygunMu = false;
             goAltButon.Label = TekKisilikMi ? Etiket.PesEdiyorum : Etiket.Pas;
             txAciklama.Label = TumSessizlerAcik + "Sesli Harf Satınal, Tahmin Et yada PAS Butonuna Bas";
             SeslilerButon();
