@@ -100,7 +100,7 @@ public sealed partial class Oyun
         var coz = 0;
         for (var i = 0; i < sinir; i++)
         {
-            if (sKayit[i / KayitBoyu][i % KayitBoyu] != 'ç') continue;
+            if (!CozumBayraklari.CozulduMu(sKayit, i)) continue;
             sira[i] = Bank.CozulduYap(sira[i]);
             coz++;
         }

@@ -39,7 +39,8 @@ public static class CozumBayraklari
                 sb.Append(cozuldu ? Cozuldu : Cozulmedi);
             }
             var yazilan = sb.Length;
-            if (onceki.Length > yazilan && onceki.IndexOf(Cozuldu, yazilan) >= 0) sb.Append(onceki, yazilan, onceki.Length - yazilan);
+            if (onceki.Length > yazilan && onceki.IndexOf(Cozuldu, yazilan) >= 0)
+                sb.Append(onceki, yazilan, onceki.Length - yazilan);
             kayit[k] = sb.ToString();
         }
         return cozulen;
