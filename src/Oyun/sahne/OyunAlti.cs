@@ -96,9 +96,11 @@ public static partial class SahneKurucu
             Dugme(k, Oyun.SilTusuAdi, (adet - 1) / 2f * 62, y, 58, 66, SilTusu, 20, Renkler.Turuncu,
                 o.KlavyeSilButon);
         }
-        o.goKlavyeIptal = Dugme(k, "goKlavyeIptal", -130, -115, 192, 55, "İPTAL", 28, Renkler.Kirmizi,
+        // The final round widens the confirm key to 452 about its centre, over the cancel key's place; standing a
+        // little right of the middle, it is near enough centred both ways.
+        o.goKlavyeIptal = Dugme(k, "goKlavyeIptal", -200, -115, 190, 55, "İPTAL", 28, Renkler.Kirmizi,
             o.KlavyeIptalButon);
-        o.rtKlavyeOnay = Dugme(k, "rtKlavyeOnay", 102, -115, 248, 55, "ONAYLA", 28, Renkler.Yesil,
+        o.rtKlavyeOnay = Dugme(k, "rtKlavyeOnay", 50, -115, 248, 55, "ONAYLA", 28, Renkler.Yesil,
             o.KlavyeTamamButon);
         Yazi(k, "klavyeIpucu", 0, -152, 700, 22, "Klavyeden yazabilirsin • Enter: Onayla • Esc: Vazgeç", 18,
             Renkler.Soluk);
