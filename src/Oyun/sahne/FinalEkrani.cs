@@ -40,9 +40,10 @@ public static partial class SahneKurucu
                 sprite: "odul" + (i + 1)));
         o.txFinalOdul = Yazi(odul, "txFinalOdul", 0, -40, 160, 36, "", 28, Renkler.Altin);
 
-        o.goZarf[7] = Resim(f, "goZarf7", -292, -50, 64, 46, Color32.White, sprite: "zarf");
-
-        o.txFinalYazi = Yazi(f, "txFinalYazi", -255, 225, 190, 96, "", 22, Renkler.Altin);
-        o.txFinalHarfler = Yazi(f, "txFinalHarfler", 60, 225, 430, 50, "", 32, Renkler.Krem);
+        // One row under the badge: how many letters to choose, the letters so far, and the chosen envelope's mark,
+        // which stays in sight through the whole round without covering the keypads.
+        o.txFinalYazi = Yazi(f, "txFinalYazi", -260, 225, 170, 96, "", 22, Renkler.Altin);
+        o.txFinalHarfler = Yazi(f, "txFinalHarfler", 30, 225, 400, 50, "", 32, Renkler.Krem);
+        o.goZarf[7] = Resim(f, "goZarf7", 292, 225, 64, 46, Color32.White, sprite: "zarf");
     }
 }
