@@ -81,10 +81,7 @@ public class ButunOyunTests
 
         // Banu: a consonant, then a wrong guess.
         k.Tik(20);
-        k.Cevir(k.Dilim(300));
-        k.Harf('T');
-        k.Tik();
-        k.Bekle();
+        k.SessizSec(300, 'T');
         Assert.Equal(300, o.iTurPuan[1]);
         k.Tahmin("KEKİKADA");
         Assert.Equal("Yanlış Tahmin\n-1000 Puan", k.Mesaj);
@@ -94,10 +91,7 @@ public class ButunOyunTests
 
         // Cem: a consonant and the right guess.
         k.Tik(20);
-        k.Cevir(k.Dilim(650));
-        k.Harf('K');
-        k.Tik();
-        k.Bekle();
+        k.SessizSec(650, 'K');
         Assert.Equal(1950, o.iTurPuan[2]);
         k.Tahmin("EİADI");
         Assert.Equal("Tebrikler \"Cem\" Doğru Tahmin\n+5000 Puan Kazandın !", k.Mesaj);
@@ -119,13 +113,7 @@ public class ButunOyunTests
 
         // Banu opens every consonant over three spins, then passes with the button.
         Assert.Equal(1, o.iHangiOyuncu);
-        foreach (var (puan, harf) in new[] { (500, 'K'), (300, 'T'), (200, 'D') })
-        {
-            k.Cevir(k.Dilim(puan));
-            k.Harf(harf);
-            k.Tik();
-            k.Bekle();
-        }
+        foreach (var (puan, harf) in new[] { (500, 'K'), (300, 'T'), (200, 'D') }) k.SessizSec(puan, harf);
         Assert.Equal(2000, o.iTurPuan[1]);
         Assert.Equal("PAS", k.Alt);
         k.BasMutlaka("goAltButon");

@@ -102,6 +102,15 @@ public sealed class TurKurulumu
 
     public void Harf(char harf) => BasMutlaka(("AEIİUÜOÖ".Contains(harf, StringComparison.Ordinal) ? "Sesli" : "Sessiz") + harf);
 
+    /// <summary>A spin stopped on these points, the consonant picked and revealed, the second's rest over.</summary>
+    public void SessizSec(int puan, char harf)
+    {
+        Cevir(Dilim(puan));
+        Harf(harf);
+        Tik();
+        Bekle();
+    }
+
     /// <summary>Opens the guess keyboard and types with its keys.</summary>
     public void Tahmin(string harfler, bool onayla = true)
     {
