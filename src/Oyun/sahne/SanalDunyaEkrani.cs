@@ -24,10 +24,12 @@ public static partial class SahneKurucu
         Resim(s, "dunyaDeniz", -175, -170, 350, 140, new Color32(34, 86, 180), 0.08f);
         Resim(s, "dunyaKara", 175, -170, 350, 140, new Color32(70, 150, 76), 0.08f);
 
+        // Every possession starts hidden: a stage shows what it lists and leaves the rest as it finds it, so the
+        // jet and the helicopter must not stand there before their offers. Only the road is always laid.
         o.goJet[0] = Gizli(Resim(s, "goJet0", -140, 128, 220, 90, Color32.White, sprite: "bulut"));
-        o.goJet[1] = Resim(s, "goJet1", -140, 134, 170, 84, Color32.White, sprite: "jet");
+        o.goJet[1] = Gizli(Resim(s, "goJet1", -140, 134, 170, 84, Color32.White, sprite: "jet"));
         o.goHelo[0] = Gizli(Resim(s, "goHelo0", 125, 80, 130, 44, Color32.White, sprite: "helipist"));
-        o.goHelo[1] = Resim(s, "goHelo1", 125, 104, 160, 86, Color32.White, sprite: "helikopter");
+        o.goHelo[1] = Gizli(Resim(s, "goHelo1", 125, 104, 160, 86, Color32.White, sprite: "helikopter"));
 
         o.goEv[0] = Gizli(Resim(s, "goEv0", 25, -72, 130, 110, Color32.White, sprite: "ev1"));
         o.goEv[1] = Gizli(Resim(s, "goEv1", 25, -64, 170, 140, Color32.White, sprite: "ev2"));

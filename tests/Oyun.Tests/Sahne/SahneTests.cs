@@ -187,6 +187,10 @@ public sealed class SahneTests
             o.goKapatOnay, o.goMesaj, o.goYuklendiOdulu, o.panelJetonKazan, o.panelCanKazan, o.panelEkSureKazan,
             o.panelReklamIkaz, o.panelSovrelReklam, o.panelCikis, o.goGizlilikPolitika,
         };
+        // A world stage shows only what it lists, so every possession starts hidden but the road under the cars.
+        foreach (var dizi in new[] { o.goEv, o.goAraba, o.goTekne, o.goHelo, o.goJet })
+            foreach (var s in dizi)
+                Assert.Equal(s == o.goAraba[0], s.ActiveSelf);
         foreach (var p in paneller)
         {
             Assert.False(p.ActiveSelf, p.Name);
