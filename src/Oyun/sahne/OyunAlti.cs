@@ -11,6 +11,7 @@ public static partial class SahneKurucu
     /// <summary>The guess keyboard's rows, Turkish Q order; the third row ends with Â and the delete key.</summary>
     public static readonly string[] KlavyeSatirlari = ["ERTYUIOPĞÜ", "ASDFGHJKLŞİ", "ZCVBNMÖÇÂ"];
     public const string SilTusu = "SİL";
+    private const string HarfIpucu = "Harfi klavyeden de seçebilirsin";
 
     /// <summary>The lower half of the game screen: the wheel, the letter panel above it, the prompt and the keyboard.</summary>
     private static void OyunAltKur(SceneObject g, Oyun o)
@@ -62,6 +63,9 @@ public static partial class SahneKurucu
                 .AddComponent(new SesliHarf());
         o.goSesliHarfYazi = Gizli(Yazi(h, "goSesliHarfYazi", 0, 224, 680, 40, "SESLİ HARF SEÇ  •  500 PUAN", 24,
             Renkler.Altin));
+        // Under the action buttons, with whichever keypad is shown (after its letter buttons, which go first).
+        Yazi(o.goSessizler, "sessizIpucu", 0, -358, 600, 24, HarfIpucu, 18, Renkler.Soluk);
+        Yazi(o.goSesliler, "sesliIpucu", 0, -388, 600, 24, HarfIpucu, 18, Renkler.Soluk);
 
         o.goUstButon = Dugme(p, "goUstButon", 0, -300, 600, 92, "TAHMİN\nET", 30, Renkler.Turkuaz, o.UstButon);
         o.goAltButon = Dugme(p, "goAltButon", 0, -405, 600, 92, "SESLİ HARF\nSATINAL", 30, Renkler.Pembe,
