@@ -45,12 +45,12 @@ public static partial class SahneKurucu
     private static void CozumPanoKur(SceneObject e, Oyun o)
     {
         // Between the name field and the start button, clear of the level gauge at the foot of the canvas.
-        var p = o.goCozumPano = Resim(e, "goCozumPano", 0, -128, 700, 670, Renkler.Kart, 0.04f);
-        o.txCozumPanoBaslik = Yazi(p, "txCozumPanoBaslik", 0, 296, 680, 56, "", 22, Renkler.Krem);
-        o.txCozumPanoSeviye = Yazi(p, "txCozumPanoSeviye", 0, 254, 680, 28, "", 22, Renkler.Altin);
-        Yazi(p, "cozumPanoEskiBaslik", 0, 228, 680, 22, "GÜNÜN BAŞINDA", 16, Renkler.Soluk);
-        o.txCozumPanoEski = Yazi(p, "txCozumPanoEski", 0, 80, 680, 280, "", 9, Renkler.Soluk);
-        Yazi(p, "cozumPanoBaslik", 0, -74, 680, 22, "ŞİMDİ", 16, Renkler.Soluk);
-        o.txCozumPano = Yazi(p, "txCozumPano", 0, -220, 680, 280, "", 9, Renkler.Altin);
+        var p = o.goCozumPano = Resim(e, "goCozumPano", 0, -126, 700, 682, Renkler.Kart, 0.04f);
+        o.txCozumPanoBaslik = Yazi(p, "txCozumPanoBaslik", 0, 308, 680, 50, "", 22, Renkler.Krem);
+        o.txCozumPanoSeviye = Yazi(p, "txCozumPanoSeviye", 0, 268, 680, 26, "", 22, Renkler.Altin);
+        Yazi(p, "cozumPanoEskiBaslik", 0, 242, 680, 20, "GÜNÜN BAŞINDA", 16, Renkler.Soluk);
+        o.txCozumPanoEski = Yazi(p, "txCozumPanoEski", 0, 100, 680, 260, "", 9, Renkler.Soluk);
+        Yazi(p, "cozumPanoBaslik", 0, -42, 680, 20, "ŞİMDİ", 16, Renkler.Soluk);
+        o.txCozumPano = Yazi(p, "txCozumPano", 0, -185, 680, 260, "", 9, Renkler.Altin);
     }
 }

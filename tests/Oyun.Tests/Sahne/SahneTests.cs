@@ -176,6 +176,22 @@ public sealed class SahneTests
     }
 
     [Fact]
+    public void The_single_player_entry_fits_its_map_between_the_name_and_the_start_button()
+    {
+        var (host, o) = Kur();
+        var (pMin, pMax) = Dunyada(o.goCozumPano);
+        foreach (var c in o.goCozumPano.Children)
+        {
+            var (min, max) = Dunyada(c);
+            Assert.True(min.X >= pMin.X && max.X <= pMax.X && min.Y >= pMin.Y && max.Y <= pMax.Y, c.Name);
+        }
+        o.goGirisIsim1.MoveTo(0, 260, -1);
+        var sira = new[] { o.goGirisIsim1, o.goCozumPano, host.Get("btnOyunaBasla"), o.goIbre };
+        for (var i = 1; i < sira.Length; i++)
+            Assert.True(Dunyada(sira[i - 1]).Min.Y > Dunyada(sira[i]).Max.Y, sira[i - 1].Name + " / " + sira[i].Name);
+    }
+
+    [Fact]
     public void The_scene_starts_on_the_menu_with_every_panel_closed()
     {
         var (_, o) = Kur();
