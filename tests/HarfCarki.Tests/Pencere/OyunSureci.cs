@@ -37,7 +37,7 @@ public sealed class OyunSureci : IDisposable
     }
 
     /// <summary>The pointer is shared by everything on the display: move it off the window.</summary>
-    public static void FareyiCek() => Komut.Calistir("xdotool", "mousemove", "0", "0");
+    public static void FareyiCek() => Arac.Calistir("xdotool", "mousemove", "0", "0");
 
     public string VeriDizini { get; }
     public string Pencere { get; }
@@ -50,7 +50,7 @@ public sealed class OyunSureci : IDisposable
         while (sure.Elapsed < Bekleme)
         {
             if (_surec.HasExited) throw new InvalidOperationException("program pencere açmadan bitti: " + _surec.ExitCode);
-            var (kod, cikti) = Komut.Calistir("xdotool", "search", "--name", Ekran.Pencere.Baslik);
+            var (kod, cikti) = Arac.Calistir("xdotool", "search", "--name", Ekran.Pencere.Baslik);
             if (kod == 0 && cikti.Trim().Length > 0) return cikti.Trim().Split('\n')[^1].Trim();
             Thread.Sleep(200);
         }
@@ -59,7 +59,7 @@ public sealed class OyunSureci : IDisposable
 
     public (int Genislik, int Yukseklik) Boyut()
     {
-        var (_, cikti) = Komut.Calistir("xdotool", "getwindowgeometry", "--shell", Pencere);
+        var (_, cikti) = Arac.Calistir("xdotool", "getwindowgeometry", "--shell", Pencere);
         int w = 0, h = 0;
         foreach (var satir in cikti.Split('\n'))
         {
@@ -73,7 +73,7 @@ public sealed class OyunSureci : IDisposable
     {
         var (w, h) = Boyut();
         var dosya = Path.Combine(VeriDizini, "ekran.rgb");
-        var (kod, cikti) = Komut.Calistir("import", "-window", Pencere, "-depth", "8", "rgb:" + dosya);
+        var (kod, cikti) = Arac.Calistir("import", "-window", Pencere, "-depth", "8", "rgb:" + dosya);
         if (kod != 0) throw new InvalidOperationException("ekran görüntüsü alınamadı: " + cikti);
         var veri = File.ReadAllBytes(dosya);
         if (veri.Length != w * h * 3) throw new InvalidOperationException($"beklenmeyen görüntü boyu {veri.Length} ({w}×{h})");
@@ -85,7 +85,7 @@ public sealed class OyunSureci : IDisposable
     {
         var klasor = Path.Combine(AppContext.BaseDirectory, "ekran-goruntuleri");
         Directory.CreateDirectory(klasor);
-        Komut.Calistir("import", "-window", Pencere, Path.Combine(klasor, ad + ".png"));
+        Arac.Calistir("import", "-window", Pencere, Path.Combine(klasor, ad + ".png"));
     }
 
     /// <summary>Waits until a screenshot passes the check: the game needs a moment to paint its art and draw.</summary>
@@ -117,15 +117,15 @@ public sealed class OyunSureci : IDisposable
     }
 
     public void FareyiGotur(Vector2 pencereNoktasi) =>
-        Komut.Calistir("xdotool", "mousemove", "--window", Pencere, ((int)pencereNoktasi.X).ToString(), ((int)pencereNoktasi.Y).ToString());
+        Arac.Calistir("xdotool", "mousemove", "--window", Pencere, ((int)pencereNoktasi.X).ToString(), ((int)pencereNoktasi.Y).ToString());
 
-    public void TusBas() => Komut.Calistir("xdotool", "mousedown", "1");
-    public void TusBirak() => Komut.Calistir("xdotool", "mouseup", "1");
-    public void Klavye(string tus) => Komut.Calistir("xdotool", "key", "--window", Pencere, tus);
+    public void TusBas() => Arac.Calistir("xdotool", "mousedown", "1");
+    public void TusBirak() => Arac.Calistir("xdotool", "mouseup", "1");
+    public void Klavye(string tus) => Arac.Calistir("xdotool", "key", "--window", Pencere, tus);
 
     public void BoyutVer(int w, int h)
     {
-        Komut.Calistir("xdotool", "windowsize", Pencere, w.ToString(), h.ToString());
+        Arac.Calistir("xdotool", "windowsize", Pencere, w.ToString(), h.ToString());
         var sure = Stopwatch.StartNew();
         while (Boyut() != (w, h) && sure.Elapsed < Bekleme) Thread.Sleep(100);
         FareyiCek();

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace HarfCarki.Tests.Pencere;
 
 /// <summary>Runs a helper tool with its arguments given one by one, and returns its exit code and output.</summary>
-public static class Komut
+public static class Arac
 {
     public static (int Kod, string Cikti) Calistir(string program, params string[] argumanlar)
     {

@@ -1,0 +1,87 @@
+using System;
+using System.IO;
+using HarfCarki.Komut;
+using HarfCarki.Tests.Pencere;
+using Xunit;
+
+namespace HarfCarki.Tests;
+
+public class KomutSatiriTests
+{
+    [Fact]
+    public void Every_option_is_read_with_its_value()
+    {
+        var s = KomutSatiri.Coz(["--veri-dizini", "/tmp/x", "--cevrimdisi", "--test-cevap", "ÇAĞRI İLE", "--tohum", "-3",
+            "--banka", "b.json", "--ilk-kare-olc"], out var hata);
+        Assert.Null(hata);
+        Assert.NotNull(s);
+        Assert.Equal("/tmp/x", s.VeriDizini);
+        Assert.True(s.Cevrimdisi);
+        Assert.Equal("ÇAĞRI İLE", s.TestCevap);
+        Assert.Equal(-3, s.Tohum);
+        Assert.Equal("b.json", s.Banka);
+        Assert.True(s.IlkKareOlc);
+        Assert.False(s.Yardim);
+    }
+
+    [Theory]
+    [InlineData("Bilinmeyen seçenek: '--bilinmeyen'", "--bilinmeyen")]
+    [InlineData("'--tohum' seçeneği bir değer bekliyor.", "--tohum")]
+    [InlineData("Tohum bir tam sayı olmalı: 'yedi'", "--tohum", "yedi")]
+    [InlineData("Veri dizini boş olamaz.", "--veri-dizini", "")]
+    [InlineData("Bilinmeyen seçenek: 'oyun'", "oyun")]
+    public void A_bad_command_line_is_refused_with_a_Turkish_message(string mesaj, params string[] args)
+    {
+        Assert.Null(KomutSatiri.Coz(args, out var hata));
+        Assert.Equal(mesaj, hata);
+    }
+
+    [Fact]
+    public void Help_unknown_options_and_the_bank_check_end_with_their_exit_codes()
+    {
+        var (kod, cikti) = Calistir("--help");
+        Assert.Equal(0, kod);
+        Assert.Contains("Kullanım: HarfCarki", cikti);
+        Assert.Contains("--banka-dogrula DOSYA", cikti);
+
+        (kod, cikti) = Calistir("--oyna");
+        Assert.Equal(2, kod);
+        Assert.Contains("Bilinmeyen seçenek: '--oyna'", cikti);
+        Assert.Contains("Kullanım:", cikti);
+
+        var bozuk = Path.Combine(Path.GetTempPath(), $"bozuk-banka-{Environment.ProcessId}.json");
+        File.WriteAllText(bozuk, "{\"sira\": [1, 2");
+        try
+        {
+            (kod, cikti) = Calistir("--banka-dogrula", bozuk);
+            Assert.Equal(1, kod);
+            Assert.Contains("geçerli bir JSON değil", cikti);
+            // a refused bank never opens the window
+            (kod, cikti) = Calistir("--banka", bozuk);
+            Assert.Equal(1, kod);
+            Assert.Contains("Soru bankası kullanılamıyor", cikti);
+        }
+        finally
+        {
+            File.Delete(bozuk);
+        }
+
+        (kod, cikti) = Calistir("--banka-dogrula", Path.Combine(Depo(), "src", "Oyun", "veri", "banka.json"));
+        Assert.Equal(0, kod);
+        Assert.Contains("Soru bankası geçerli", cikti);
+
+        (kod, cikti) = Calistir("--banka-dogrula", "/yok/boyle/bir/dosya.json");
+        Assert.Equal(1, kod);
+        Assert.Contains("Dosya okunamadı", cikti);
+    }
+
+    private static (int, string) Calistir(params string[] args) =>
+        Arac.Calistir("dotnet", [Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll"), .. args]);
+
+    private static string Depo()
+    {
+        var d = new DirectoryInfo(AppContext.BaseDirectory);
+        while (d != null && !File.Exists(Path.Combine(d.FullName, "HarfCarki.slnx"))) d = d.Parent;
+        return d?.FullName ?? throw new DirectoryNotFoundException("depo kökü bulunamadı");
+    }
+}
