@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.IO;
 using System.Threading.Tasks;
@@ -22,8 +23,10 @@ public sealed class Dokular : IDisposable
         // painting is plain arithmetic: all pictures at once on every core, then one upload each
         var anahtarlar = new List<string>(ResimKaydi.Ressamlar.Keys);
         var resimler = new Resim?[anahtarlar.Count];
-        Parallel.For(0, anahtarlar.Count, i =>
+        var sira = Partitioner.Create(0, anahtarlar.Count, 1);
+        Parallel.ForEach(sira, aralik =>
         {
+            var i = aralik.Item1;
             if (!File.Exists(PngYolu(anahtarlar[i]))) resimler[i] = ResimKaydi.Ressamlar[anahtarlar[i]](ortam);
         });
         for (var i = 0; i < anahtarlar.Count; i++)

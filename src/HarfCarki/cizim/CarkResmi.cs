@@ -98,7 +98,10 @@ public static class CarkResmi
             var bas = p.Ilk * aci;
             // a thin divider at the start of every run
             var yon = Sekil.Yon(bas);
-            resim.Boya(q => Sekil.Cizgi(q, m + yon * R * 0.16f, m + yon * yuz, 2.2f), Renkler.Hex(0xFFFFFF, 0.85f));
+            var a = m + yon * R * 0.16f;
+            var b = m + yon * yuz;
+            resim.Boya(q => Sekil.Cizgi(q, a, b, 2.2f), _ => Renkler.Hex(0xFFFFFF, 0.85f),
+                MathF.Min(a.X, b.X) - 3, MathF.Min(a.Y, b.Y) - 3, MathF.Max(a.X, b.X) + 3, MathF.Max(a.Y, b.Y) + 3);
             Yazi(resim, atlas, p, aci, m, yuz);
             if (p.Deger >= 5000) Kalp(resim, m + Sekil.Yon((p.Ilk + p.Uzunluk / 2f) * aci) * yuz * 0.52f, yuz * 0.018f);
         }
@@ -108,7 +111,8 @@ public static class CarkResmi
         {
             var c = m + Sekil.Yon(k * aci) * (yuz + (R - yuz) * 0.5f);
             var r = Math.Max(2f, (R - yuz) * 0.28f);
-            resim.Boya(q => Sekil.Daire(q, c, r), Renkler.Isik(Renkler.Hex(0xFFF8E1), Renkler.Hex(0xC9A227), c - new Vector2(r * 0.4f), r * 1.6f));
+            resim.Boya(q => Sekil.Daire(q, c, r), Renkler.Isik(Renkler.Hex(0xFFF8E1), Renkler.Hex(0xC9A227), c - new Vector2(r * 0.4f), r * 1.6f),
+                c.X - r - 2, c.Y - r - 2, c.X + r + 2, c.Y + r + 2);
         }
 
         // the hub

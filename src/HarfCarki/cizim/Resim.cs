@@ -22,21 +22,34 @@ public sealed class Resim
     public int Yukseklik { get; }
     public Vector2 Merkez => new(Genislik / 2f, Yukseklik / 2f);
 
-    /// <summary>Paints where the distance is negative, in one colour per point, over what is there.</summary>
+    /// <summary>
+    /// Paints where the distance is negative, in one colour per point, over what is there. The picture is walked
+    /// in tiles: one distance at a tile's centre tells whether the shape misses the tile or covers it whole, so
+    /// most pixels cost no distance at all.
+    /// </summary>
     public void Boya(Func<Vector2, float> mesafe, Func<Vector2, Vector4> renk, float x0 = 0, float y0 = 0,
         float x1 = float.MaxValue, float y1 = float.MaxValue)
     {
+        const int Karo = 8;
+        const float Yaricap = Karo * 0.7072f + 0.5f;
         var ilkX = Math.Max(0, (int)MathF.Floor(x0) - 1);
         var ilkY = Math.Max(0, (int)MathF.Floor(y0) - 1);
         var sonX = Math.Min(Genislik, x1 >= Genislik ? Genislik : (int)MathF.Ceiling(x1) + 1);
         var sonY = Math.Min(Yukseklik, y1 >= Yukseklik ? Yukseklik : (int)MathF.Ceiling(y1) + 1);
-        for (var y = ilkY; y < sonY; y++)
-        for (var x = ilkX; x < sonX; x++)
+        for (var ky = ilkY; ky < sonY; ky += Karo)
+        for (var kx = ilkX; kx < sonX; kx += Karo)
         {
-            var nokta = new Vector2(x + 0.5f, y + 0.5f);
-            var kapsama = Math.Clamp(0.5f - mesafe(nokta), 0f, 1f);
-            if (kapsama <= 0) continue;
-            Karistir(y * Genislik + x, renk(nokta), kapsama);
+            var d = mesafe(new Vector2(kx + Karo / 2f, ky + Karo / 2f));
+            if (d > Yaricap) continue;
+            var tam = d < -Yaricap;
+            for (var y = ky; y < Math.Min(ky + Karo, sonY); y++)
+            for (var x = kx; x < Math.Min(kx + Karo, sonX); x++)
+            {
+                var nokta = new Vector2(x + 0.5f, y + 0.5f);
+                var kapsama = tam ? 1 : Math.Clamp(0.5f - mesafe(nokta), 0f, 1f);
+                if (kapsama <= 0) continue;
+                Karistir(y * Genislik + x, renk(nokta), kapsama);
+            }
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class Pencere : IDisposable
 
     public Pencere()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(IlkGenislik, IlkYukseklik, Baslik);
         Raylib.SetWindowMinSize(180, 320);
