@@ -49,9 +49,9 @@ public class MenuPenceresiTests
         var yazi = g.Say((int)sol.X, (int)sol.Y, (int)sag.X, (int)sag.Y, tek.Text!.Color, 40);
         Assert.True(yazi > 300, $"etiket harfleri az: {yazi}");
 
-        // the title in gold, and the canvas background between the buttons
+        // the title in gold, and the canvas background beside the lower buttons
         Assert.True(g.Say(0, 0, 540, 300, SahneBilgisi.Nesne("menuBaslik").Text!.Color, 40) > 800);
-        var bosluk = oyun.Nokta(new Vector2(0, -300));
+        var bosluk = oyun.Nokta(new Vector2(-300, -300));
         Assert.True(EkranGoruntusu.Fark(g.Piksel((int)bosluk.X, (int)bosluk.Y), SahneBilgisi.Arka) < 12);
     }
 

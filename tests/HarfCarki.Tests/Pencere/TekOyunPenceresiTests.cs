@@ -24,12 +24,12 @@ public sealed class TekOyunPenceresiTests : IDisposable
     public TekOyunPenceresiTests()
     {
         // Without the Turkish layout the X server has no keys for ı, ş and the like.
-        Komut.Calistir("setxkbmap", "tr");
+        Arac.Calistir("setxkbmap", "tr");
     }
 
     public void Dispose()
     {
-        Komut.Calistir("setxkbmap", "us");
+        Arac.Calistir("setxkbmap", "us");
         try { Directory.Delete(_veri, true); } catch (IOException) { }
     }
 
@@ -53,7 +53,7 @@ public sealed class TekOyunPenceresiTests : IDisposable
     }
 
     /// <summary>Types as a person does, a key at a time, through the Turkish layout.</summary>
-    private static void Yaz(string metin) => Komut.Calistir("xdotool", "type", "--delay", "150", metin);
+    private static void Yaz(string metin) => Arac.Calistir("xdotool", "type", "--delay", "150", metin);
 
     /// <summary>The spin button shows its cream label: the spin is offered.</summary>
     private static bool CevirmeVar(OyunSureci oyun, EkranGoruntusu g)
