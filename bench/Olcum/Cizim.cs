@@ -35,7 +35,7 @@ public static class Cizim
         using var gorsel = new Gorsel(h.Engine, oyun.iCarkDeger, h.Log);
         h.Engine.Time.TargetFrameRate = 1000;
         for (var i = 0; i < 120; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);
-        const int kareler = 400;
+        const int kareler = 1000;
         var bayt = GC.GetAllocatedBytesForCurrentThread();
         var saat = Stopwatch.StartNew();
         for (var i = 0; i < kareler; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);

@@ -1,5 +1,6 @@
 using System;
 using System.Diagnostics;
+using System.Threading;
 using HarfCarki.Cizici;
 using HarfCarki.Cizim;
 using Motor.Input;
@@ -22,7 +23,8 @@ public sealed class Pencere : IDisposable
     private readonly Action _ciz;
     private SahneCizici? _cizici;
     private Tuval _tuval;
-    private int _hedefKareHizi = -1;
+    private readonly Stopwatch _saat = Stopwatch.StartNew();
+    private double _sonrakiKare;
 
     public Pencere()
     {
@@ -33,11 +35,10 @@ public sealed class Pencere : IDisposable
         // Esc belongs to the game, not to the window library
         Raylib.SetExitKey(KeyboardKey.Null);
         Rlgl.DisableBackfaceCulling();
+        // the frame rate is kept here, so the wait can poll input instead of sleeping through it
+        Raylib.SetTargetFPS(0);
         _ciz = Ciz;
     }
-
-    public Tuval Tuval => _tuval;
-    public InputFrame SonGirdi => _girdi.Kare;
 
     public void Ikon(Resim ikon)
     {
@@ -65,22 +66,31 @@ public sealed class Pencere : IDisposable
         }
     }
 
-    /// <summary>One frame: input, the engine's frame with the scene drawn, and the wait for the frame rate.</summary>
+    /// <summary>
+    /// One frame: the engine's frame with the input gathered since the last one and the scene drawn, then the
+    /// wait for the frame rate, polling the window every millisecond meanwhile.
+    /// </summary>
     public void TekKare(Engine motor, SahneCizici cizici, double gecen)
     {
         _cizici = cizici;
-        if (motor.Time.TargetFrameRate != _hedefKareHizi)
-        {
-            _hedefKareHizi = motor.Time.TargetFrameRate;
-            Raylib.SetTargetFPS(_hedefKareHizi);
-        }
         _tuval = Tuval.Hesapla(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _girdi.Topla(_tuval);
-        if (Raylib.WindowShouldClose() && !_girdi.Basildi(Key.Escape)) _girdi.Kare.Keys.Add(Key.Escape);
         if (_girdi.Basildi(Key.F11)) Raylib.ToggleBorderlessWindowed();
         Raylib.BeginDrawing();
         motor.Frame(gecen, _girdi.Kare, _ciz);
         Raylib.EndDrawing();
+
+        _girdi.Temizle();
+        _girdi.Biriktir(_tuval);
+        var aralik = 1.0 / Math.Max(1, motor.Time.TargetFrameRate);
+        var simdi = _saat.Elapsed.TotalSeconds;
+        // a late frame starts the count afresh rather than rushing the next ones
+        _sonrakiKare = Math.Max(_sonrakiKare + aralik, simdi);
+        while (_saat.Elapsed.TotalSeconds < _sonrakiKare)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            _girdi.Biriktir(_tuval);
+        }
     }
 
     private void Ciz() => _cizici!.Ciz(_tuval, _girdi.Kare.Pointer);
