@@ -17,6 +17,7 @@ if (args.Length == 1 && args[0] == Cizim.AltSurecSecenegi)
 
 Console.WriteLine($"Harf Çarkı ölçümleri ({(Debugger.IsAttached ? "hata ayıklayıcı altında" : "Release")}, {Environment.ProcessorCount} çekirdek)");
 Basitler.Olc();
+CarkVePano.Olc();
 Cizim.PenceredeOlc();
 IlkKare.Olc();
 return 0;
