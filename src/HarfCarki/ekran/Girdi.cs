@@ -28,9 +28,14 @@ public sealed class Girdi
     /// <summary>Adds what the last event poll brought.</summary>
     public void Biriktir(Tuval tuval)
     {
-        var fare = Raylib.GetMousePosition();
-        Kare.Pointer = tuval.TuvaleCevir(fare);
-        Kare.PointerInside = Raylib.IsCursorOnScreen() && tuval.Icinde(fare);
+        // the pointer stays where the button went down or up in this frame, so a quick move after a release
+        // cannot carry the click away from its button
+        if (!Kare.Pressed && !Kare.Released)
+        {
+            var fare = Raylib.GetMousePosition();
+            Kare.Pointer = tuval.TuvaleCevir(fare);
+            Kare.PointerInside = Raylib.IsCursorOnScreen() && tuval.Icinde(fare);
+        }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             // a frame holds one press and then one release; a press after the release goes to the next frame

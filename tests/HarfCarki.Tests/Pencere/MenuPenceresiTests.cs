@@ -130,7 +130,9 @@ public class MenuPenceresiTests
     {
         using var oyun = new OyunSureci();
         MenuyuBekle(oyun);
+        var iki = oyun.Nokta(SahneBilgisi.Nokta("btnIkiKisilik", -0.8f, 0));
         oyun.FareyiGotur(oyun.Nokta(SahneBilgisi.Nokta("btnIkiKisilik", 0.3f, -0.6f)));
+        oyun.Bekle(g => EkranGoruntusu.Parlaklik(g.Piksel((int)iki.X, (int)iki.Y)) > EkranGoruntusu.Parlaklik(Renk("btnIkiKisilik")) + 40);
         Arac.Calistir("xdotool", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
         OyunSureci.FareyiCek();
         var tur = oyun.Nokta(SahneBilgisi.Nokta("goGirisTur", -0.9f, 0));
