@@ -5,7 +5,6 @@ namespace Kodlama;
 public sealed partial class Oyun
 {
     // Steps that live with their own subsystems; each is written in that subsystem's file.
-    partial void Mod15Adim();
     partial void Mod21Adim();
     partial void Mod22Adim();
     partial void Mod23Adim();
@@ -13,7 +12,6 @@ public sealed partial class Oyun
     partial void Mod29Adim();
     partial void Mod39Adim();
     partial void Mod40Adim();
-    partial void FinalAdim();
     partial void PanoEfektAdim();
 
     /// <summary>All time of the game moves here, once per fixed tick, in this order.</summary>
@@ -38,11 +36,7 @@ public sealed partial class Oyun
         }
         NabizAdim();
         if (fBekleSay > 0) BekleAdim(adim);
-        else
-        {
-            if (finalModu is >= 1 and <= 13 and not 3) FinalAdim();
-            ModAdim();
-        }
+        else ModAdim();
         PanoEfektAdim();
     }
 
@@ -50,7 +44,6 @@ public sealed partial class Oyun
     {
         switch (oyunModu)
         {
-            case 15: Mod15Adim(); break;
             case 18: Mod18Adim(); break;
             case 19: Mod19Adim(); break;
             case 20: Mod20Adim(); break;
