@@ -11,8 +11,6 @@ public static class Renkler
 
     public static Vector4 Karisim(Vector4 a, Vector4 b, float t) => Vector4.Lerp(a, b, Math.Clamp(t, 0, 1));
 
-    public static Vector4 Acik(Vector4 c, float t) => Karisim(c, new Vector4(1, 1, 1, c.W), t);
-
     public static Vector4 Koyu(Vector4 c, float t) => Karisim(c, new Vector4(0, 0, 0, c.W), t);
 
     /// <summary>A top-to-bottom gradient between two colours over the rows y0 to y1.</summary>

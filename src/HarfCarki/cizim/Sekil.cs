@@ -72,7 +72,4 @@ public static class Sekil
         var a = derece * MathF.PI / 180;
         return new Vector2(MathF.Cos(a), MathF.Sin(a));
     }
-
-    public static float Birlesim(float a, float b) => MathF.Min(a, b);
-    public static float Fark(float a, float b) => MathF.Max(a, -b);
 }
