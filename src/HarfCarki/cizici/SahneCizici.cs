@@ -64,7 +64,7 @@ public sealed class SahneCizici
         var acik = 0f;
         if (o.Button is { } b)
         {
-            if (!b.Interactable) ton = ton.Koyulas(0.6f, 0.8f);
+            if (!b.Interactable) ton = ton.Koyulas(0.55f);
             else if (b.Pressed && b.Hovered) { ton = ton.Koyulas(0.78f); sx *= BasiliOlcek; sy *= BasiliOlcek; }
             else if (b.Hovered) acik = UzerindeAcik;
         }
