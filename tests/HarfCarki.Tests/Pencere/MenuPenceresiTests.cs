@@ -115,6 +115,43 @@ public class MenuPenceresiTests
     }
 
     [PencereFact]
+    public void An_open_drop_down_shows_its_rows_over_the_screen_until_one_is_chosen()
+    {
+        using var oyun = new OyunSureci();
+        MenuyuBekle(oyun);
+        Tikla(oyun, "btnIkiKisilik");
+        var tur = SahneBilgisi.Nesne("goGirisTur");
+        var sol = oyun.Nokta(SahneBilgisi.Nokta("goGirisTur", -0.9f, 0));
+        oyun.Bekle(g => EkranGoruntusu.Fark(g.Piksel((int)sol.X, (int)sol.Y), Renk("goGirisTur")) < 30);
+
+        // the first row stands just below the closed box, over the background
+        var satir = tur.Dropdown!.RowHeight;
+        var ilkSatir = oyun.Nokta(SahneBilgisi.Nokta("goGirisTur", -0.9f, 0) - new Vector2(0, tur.Size.Y / 2 + satir / 2));
+        var ucuncu = oyun.Nokta(SahneBilgisi.Nokta("goGirisTur", 0.5f, 0) - new Vector2(0, tur.Size.Y / 2 + satir * 2.5f));
+        Assert.True(EkranGoruntusu.Fark(oyun.Goruntu().Piksel((int)ilkSatir.X, (int)ilkSatir.Y), SahneBilgisi.Arka) < 12);
+        Tikla(oyun, "goGirisTur");
+        var acik = oyun.Bekle(g => EkranGoruntusu.Fark(g.Piksel((int)ilkSatir.X, (int)ilkSatir.Y), SahneBilgisi.Arka) > 200);
+        oyun.Kaydet("acik-liste");
+        Assert.True(EkranGoruntusu.Fark(acik.Piksel((int)ilkSatir.X, (int)ilkSatir.Y), SahneBilgisi.Arka) > 200, "satırlar çizilmedi");
+
+        oyun.FareyiGotur(ucuncu);
+        System.Threading.Thread.Sleep(150);
+        Arac.Calistir("xdotool", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        var kapali = oyun.Bekle(g => EkranGoruntusu.Fark(g.Piksel((int)ilkSatir.X, (int)ilkSatir.Y), SahneBilgisi.Arka) < 12);
+        Assert.True(EkranGoruntusu.Fark(kapali.Piksel((int)ilkSatir.X, (int)ilkSatir.Y), SahneBilgisi.Arka) < 12, "seçimden sonra kapanmadı");
+    }
+
+    /// <summary>A press and a release on an object, a moment apart, with the pointer resting on it.</summary>
+    private static void Tikla(OyunSureci oyun, string ad)
+    {
+        oyun.FareyiGotur(oyun.Nokta(SahneBilgisi.Nokta(ad, 0.3f, -0.5f)));
+        System.Threading.Thread.Sleep(150);
+        Arac.Calistir("xdotool", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        System.Threading.Thread.Sleep(150);
+        OyunSureci.FareyiCek();
+    }
+
+    [PencereFact]
     public void Esc_on_the_menu_goes_to_the_game_which_closes_the_window()
     {
         using var oyun = new OyunSureci();
