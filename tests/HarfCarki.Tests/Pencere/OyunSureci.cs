@@ -16,7 +16,10 @@ public sealed class OyunSureci : IDisposable
     private static readonly TimeSpan Bekleme = TimeSpan.FromSeconds(40);
     private readonly Process _surec;
 
-    public OyunSureci(params string[] ekSecenekler)
+    public OyunSureci(params string[] ekSecenekler) : this([], ekSecenekler) { }
+
+    /// <summary>The program with extra environment variables (for example a sound setup of the test's own).</summary>
+    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler)
     {
         VeriDizini = Directory.CreateTempSubdirectory("harf-carki-test-").FullName;
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
@@ -27,6 +30,7 @@ public sealed class OyunSureci : IDisposable
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
         foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
+        foreach (var (ad, deger) in ortam) psi.Environment[ad] = deger;
         _surec = Process.Start(psi)!;
         _surec.OutputDataReceived += (_, _) => { };
         _surec.ErrorDataReceived += (_, _) => { };
