@@ -33,7 +33,7 @@ public class CarkResmiTests
     }
 
     [Fact]
-    public void Slot_k_lies_clockwise_from_the_top_between_5k_and_5k_plus_5()
+    public void Slot_k_is_centred_clockwise_from_the_top_on_5k()
     {
         var atlas = new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), 48);
         const int boyut = 512;
@@ -45,9 +45,11 @@ public class CarkResmiTests
         for (var k = 0; k < 72; k++)
         {
             // just outside the hub, where no value is written
-            var p = m + Sekil.Yon(k * 5 + 2.5f) * (boyut / 2f * CarkResmi.GobekOrani + yuz * 0.03f);
+            var p = m + Sekil.Yon(k * 5 + 0.8f) * (boyut / 2f * CarkResmi.GobekOrani + yuz * 0.03f);
             var c = resim.Renk((int)p.X, (int)p.Y);
             if (Vector4.Distance(c, renkler[k]) > 0.12f) yanlis++;
+            var q = m + Sekil.Yon(k * 5 - 0.8f) * (boyut / 2f * CarkResmi.GobekOrani + yuz * 0.03f);
+            if (Vector4.Distance(resim.Renk((int)q.X, (int)q.Y), renkler[k]) > 0.12f) yanlis++;
         }
         Assert.Equal(0, yanlis);
     }

@@ -81,21 +81,24 @@ public static class CarkResmi
         resim.Boya(p => Sekil.Daire(p, m, R - 1), Renkler.Isik(Renkler.Hex(0x5D4037), Renkler.Hex(0x2B1B14), m - new Vector2(R * 0.3f), R * 1.6f));
         resim.Boya(p => Sekil.Halka(p, m, R - 3, 2.5f), Renkler.Hex(0xFFD54F, 0.7f));
 
-        // the face, slot by slot, from the angle of each pixel: no seams between neighbours
+        // the face, slot by slot, from the angle of each pixel: no seams between neighbours. The wheel comes to
+        // rest at the start angle of the slot it reads, so each slot is drawn centred on that angle: at rest the
+        // pointer stands in the middle of its slot, never on a dividing line.
         var aci = 360f / degerler.Length;
+        var yarim = aci / 2;
         resim.Boya(p => Sekil.Daire(p, m, yuz), p =>
         {
             var q = p - m;
-            var derece = MathF.Atan2(q.X, -q.Y) * 180 / MathF.PI;
+            var derece = MathF.Atan2(q.X, -q.Y) * 180 / MathF.PI + yarim;
             if (derece < 0) derece += 360;
-            var dilim = Math.Min(degerler.Length - 1, (int)(derece / aci));
+            var dilim = (int)(derece / aci) % degerler.Length;
             var golge = 0.18f * MathF.Pow(q.Length() / yuz, 3);
             return Renkler.Koyu(renkler[dilim], golge);
         });
 
         foreach (var p in Parcalar(degerler))
         {
-            var bas = p.Ilk * aci;
+            var bas = p.Ilk * aci - yarim;
             // a thin divider at the start of every run
             var yon = Sekil.Yon(bas);
             var a = m + yon * R * 0.16f;
@@ -103,13 +106,13 @@ public static class CarkResmi
             resim.Boya(q => Sekil.Cizgi(q, a, b, 2.2f), _ => Renkler.Hex(0xFFFFFF, 0.85f),
                 MathF.Min(a.X, b.X) - 3, MathF.Min(a.Y, b.Y) - 3, MathF.Max(a.X, b.X) + 3, MathF.Max(a.Y, b.Y) + 3);
             Yazi(resim, atlas, p, aci, m, yuz);
-            if (p.Deger >= 5000) Kalp(resim, m + Sekil.Yon((p.Ilk + p.Uzunluk / 2f) * aci) * yuz * 0.52f, yuz * 0.018f);
+            if (p.Deger >= 5000) Kalp(resim, m + Sekil.Yon((p.Ilk + p.Uzunluk / 2f) * aci - yarim) * yuz * 0.52f, yuz * 0.018f);
         }
 
         // pegs at every slot boundary on the rim
         for (var k = 0; k < degerler.Length; k++)
         {
-            var c = m + Sekil.Yon(k * aci) * (yuz + (R - yuz) * 0.5f);
+            var c = m + Sekil.Yon(k * aci - yarim) * (yuz + (R - yuz) * 0.5f);
             var r = Math.Max(2f, (R - yuz) * 0.28f);
             resim.Boya(q => Sekil.Daire(q, c, r), Renkler.Isik(Renkler.Hex(0xFFF8E1), Renkler.Hex(0xC9A227), c - new Vector2(r * 0.4f), r * 1.6f),
                 c.X - r - 2, c.Y - r - 2, c.X + r + 2, c.Y + r + 2);
@@ -133,7 +136,7 @@ public static class CarkResmi
     /// <summary>The value of a run, written along its middle radius, reading outwards, clear of the hub.</summary>
     private static void Yazi(Resim resim, GlifAtlasi atlas, Parca p, float aci, Vector2 m, float yuz)
     {
-        var orta = (p.Ilk + p.Uzunluk / 2f) * aci;
+        var orta = (p.Ilk + p.Uzunluk / 2f) * aci - aci / 2;
         var metin = Etiket(p.Deger);
         var ic = yuz * GobekOrani / YuzOrani + yuz * 0.08f;
         var dis = yuz * 0.96f;

@@ -57,9 +57,9 @@ public class CarkCizimTests
         using var gorsel = new Gorsel(h.Engine, oyun.iCarkDeger, h.Log);
         var renkler = CarkResmi.DilimRenkleri(oyun.iCarkDeger);
         var cark = oyun.goCark;
-        // a slot's middle, just outside the hub and inside the written values
+        // the pointer's line, just outside the hub and inside the written values; at rest angles it is a slot's middle
         var yaricap = cark.Size.Y / 2 * (CarkResmi.GobekOrani + 0.05f);
-        foreach (var aci in new[] { 2.5f, 7.5f, 3f, 12.5f, 72.5f, 177.5f, 182.5f, 281f, 357.5f, 353f })
+        foreach (var aci in new[] { 0.05f, 5.05f, 1f, 10.05f, 70.05f, 175.05f, 181f, 280.05f, 355.05f, 356f })
         {
             oyun.goCark.Rotation = aci;
             var dilim = (int)(oyun.CarkAci * 0.2f);

@@ -132,9 +132,9 @@ public partial class CarkPenceresiTests
     }
 
     /// <summary>
-    /// At rest the wheel stands at the start of the slot it read, so that slot lies just clockwise of the pointer:
-    /// most of the face there, across the slot and along its radius, has the slot's colour and little has its
-    /// neighbours'.
+    /// At rest the wheel stands at the start angle of the slot it read, and the picture centres each slot on that
+    /// angle: most of the face on either side of the pointer, along its radius, has the slot's colour and little
+    /// has its neighbours'.
     /// </summary>
     private static void IbreAltiniDenetle(OyunSureci oyun, EkranGoruntusu g, int dilim)
     {
@@ -145,7 +145,7 @@ public partial class CarkPenceresiTests
         var once = Renk(renkler[(dilim + 71) % 72]);
         var sonra = Renk(renkler[(dilim + 1) % 72]);
         int tutan = 0, komsu = 0, toplam = 0;
-        for (var aci = 1f; aci <= 4f; aci += 0.5f)
+        for (var aci = -2f; aci <= 2f; aci += 0.5f)
             for (var r = 0.45f; r <= 0.95f; r += 0.05f)
             {
                 var radyan = aci * MathF.PI / 180;

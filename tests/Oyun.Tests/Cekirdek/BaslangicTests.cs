@@ -168,4 +168,14 @@ public sealed class BaslangicTests
         Assert.Equal(menu, k.Oyun.goMENU.ActiveSelf);
         Assert.Equal(!menu, k.Oyun.goOYUN.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("kırmızı iğne", "KIRMIZI İĞNE")]
+    [InlineData("Işık Yılı", "IŞIK YILI")]
+    public void ATestAnswerTypedInLowerCaseIsRaisedByTheTurkishRules(string yazilan, string beklenen)
+    {
+        var host = new global::Motor.Headless.HeadlessHost();
+        var oyun = Sahne.SahneKurucu.Kur(host.Engine, new OyunSecenekleri { TestCevap = yazilan });
+        Assert.Equal(beklenen, oyun.sTestCevap);
+    }
 }

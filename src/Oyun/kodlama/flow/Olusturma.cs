@@ -17,7 +17,8 @@ public sealed partial class Oyun
             _motor.Time.TargetFrameRate = 40;
             bank = new Bank();
             taBank = Secenek.BankaMetni ?? GomuluBanka();
-            sTestCevap = Secenek.TestCevap;
+            // A tester may type the phrase in lower case; the board and the letter buttons are in capitals.
+            sTestCevap = Turkce.Buyut(Secenek.TestCevap);
             BankOku();
         }
         catch (Exception e)
