@@ -6,9 +6,10 @@ using HarfCarki.Yazi;
 namespace HarfCarki.Cizim;
 
 /// <summary>
-/// The wheel: 72 slots of 5 degrees, slot k at the clockwise angles [5k, 5k+5) from the top of the picture, so
-/// that a wheel turned counter-clockwise by a degrees shows slot k under the top pointer when a lies in
-/// [5k, 5k+5). Runs of equal neighbouring values make the segments; each carries its value written radially.
+/// The wheel: 72 slots of 5 degrees, slot k centred on the clockwise angle 5k from the top of the picture. The game
+/// reads slot k for a wheel turned counter-clockwise by a in [5k, 5k+5), and a stopped wheel rests at 5k, so the
+/// top pointer then stands in the middle of the slot read. Runs of equal neighbouring values make the segments;
+/// each carries its value written radially.
 /// </summary>
 public static class CarkResmi
 {
