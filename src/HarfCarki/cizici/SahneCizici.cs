@@ -86,7 +86,7 @@ public sealed class SahneCizici
         if (o.InputField is { } alan) Alan(o, alan, ton);
         else if (o.Dropdown is { } liste && o.Text == null) KapaliListe(o, liste, ton);
         else if (o.Text is { } yazi && yazi.Text.Length > 0)
-            _yazi.Ciz(_yazi.Hazirla(yazi), yazi.Size, o.Size, yazi.Align, ton.Uygula(yazi.Color));
+            _yazi.Ciz(_yazi.Hazirla(yazi), yazi.Size, o.Size, yazi.Align, ton.Uygula(yazi.Color), yazi.VerticalAlign);
         if (o.Dropdown != null) ListeOku(o.Size, ton);
         if (o.Particles is { } kivilcim) Kivilcimlar.Ciz(kivilcim, ton);
     }

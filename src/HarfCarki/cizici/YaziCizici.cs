@@ -55,13 +55,20 @@ public sealed class YaziCizici
     }
 
     /// <summary>Draws the text in the box centred at the origin of the current transform (y down).</summary>
-    public void Ciz(YaziKaydi k, float boy, Vector2 kutu, TextAlign hiza, Color renk)
+    public void Ciz(YaziKaydi k, float boy, Vector2 kutu, TextAlign hiza, Color renk,
+        TextVerticalAlign dikey = TextVerticalAlign.Middle)
     {
         if (k.Bos || renk.A == 0) return;
         boy = SigdirilmisBoy(k, boy, kutu);
         var olcek = boy / _font.BaseSize;
         var satir = boy * SatirAraligi;
-        var y = -k.SatirSayisi * satir / 2 + (satir - boy) / 2 + boy * DikeyDuzeltme;
+        var ust = dikey switch
+        {
+            TextVerticalAlign.Top => -kutu.Y / 2,
+            TextVerticalAlign.Bottom => kutu.Y / 2 - k.SatirSayisi * satir,
+            _ => -k.SatirSayisi * satir / 2,
+        };
+        var y = ust + (satir - boy) / 2 + boy * DikeyDuzeltme;
         for (var i = 0; i < k.SatirSayisi; i++)
         {
             var w = k.Genislik(i) * olcek;

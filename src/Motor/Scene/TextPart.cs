@@ -2,7 +2,10 @@ namespace Motor.Scene;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>A text drawn inside the object's rectangle, with line breaks, centred vertically.</summary>
+/// <summary>Where the lines stand in the rectangle: a list that grows line by line reads better from the top.</summary>
+public enum TextVerticalAlign { Middle, Top, Bottom }
+
+/// <summary>A text drawn inside the object's rectangle, with line breaks, centred vertically unless told otherwise.</summary>
 public sealed class TextPart
 {
     private string _text = "";
@@ -22,6 +25,7 @@ public sealed class TextPart
     public float Size { get; set; } = 28;
     public Color32 Color { get; set; } = Color32.White;
     public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextVerticalAlign VerticalAlign { get; set; } = TextVerticalAlign.Middle;
     /// <summary>Grows on every change of the text, so a renderer can cache what it built from it.</summary>
     public int Version { get; private set; }
 }

@@ -13,7 +13,9 @@ public static partial class SahneKurucu
             SceneRoot.CanvasHeight));
         Yazi(t, "puanTabloBaslik", 0, 560, 640, 60, "PUAN TABLOSU", 44, Renkler.Altin);
 
+        // The round labels and each column's round scores grow a line a round; read from the top, they stay in rows.
         o.txTabloTurYazi = Yazi(t, "txTabloTurYazi", -250, 80, 120, 260, "", 24, Renkler.Soluk);
+        o.txTabloTurYazi.Text!.VerticalAlign = TextVerticalAlign.Top;
         Yazi(t, "tabloToplamYazi", -250, -90, 120, 40, "TOPLAM", 24, Renkler.Altin);
         for (var i = 0; i < 3; i++)
         {
@@ -23,6 +25,7 @@ public static partial class SahneKurucu
                 renk.WithAlpha(90), 0.12f);
             o.txTabloIsim[i] = Yazi(s, "txTabloIsim" + i, 0, 190, 126, 40, "", 20, Renkler.Krem);
             o.txTabloTurPuan[i] = Yazi(s, "txTabloTurPuan" + i, 0, 0, 126, 260, "", 24, Renkler.Krem);
+            o.txTabloTurPuan[i].Text!.VerticalAlign = TextVerticalAlign.Top;
             o.txTabloToplamPuan[i] = Yazi(s, "txTabloToplamPuan" + i, 0, -170, 126, 44, "0", 30, Renkler.Altin);
         }
 

@@ -192,6 +192,20 @@ public sealed class SahneTests
     }
 
     [Fact]
+    public void The_score_tables_round_lines_start_at_one_top_so_they_stay_in_rows()
+    {
+        var (_, o) = Kur();
+        var ust = Dunyada(o.txTabloTurYazi).Max.Y;
+        Assert.Equal(TextVerticalAlign.Top, o.txTabloTurYazi.Text!.VerticalAlign);
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal(TextVerticalAlign.Top, o.txTabloTurPuan[i].Text!.VerticalAlign);
+            Assert.Equal(ust, Dunyada(o.txTabloTurPuan[i]).Max.Y, 0.5f);
+            Assert.Equal(o.txTabloTurYazi.Text.Size, o.txTabloTurPuan[i].Text!.Size);
+        }
+    }
+
+    [Fact]
     public void The_scene_starts_on_the_menu_with_every_panel_closed()
     {
         var (_, o) = Kur();
