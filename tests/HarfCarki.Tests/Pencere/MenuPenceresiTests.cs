@@ -167,11 +167,7 @@ public class MenuPenceresiTests
     {
         using var oyun = new OyunSureci();
         MenuyuBekle(oyun);
-        var iki = oyun.Nokta(SahneBilgisi.Nokta("btnIkiKisilik", -0.8f, 0));
-        oyun.FareyiGotur(oyun.Nokta(SahneBilgisi.Nokta("btnIkiKisilik", 0.3f, -0.6f)));
-        oyun.Bekle(g => EkranGoruntusu.Parlaklik(g.Piksel((int)iki.X, (int)iki.Y)) > EkranGoruntusu.Parlaklik(Renk("btnIkiKisilik")) + 40);
-        Arac.Calistir("xdotool", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-        OyunSureci.FareyiCek();
+        Tikla(oyun, "btnIkiKisilik");
         var tur = oyun.Nokta(SahneBilgisi.Nokta("goGirisTur", -0.9f, 0));
         var giris = oyun.Bekle(g => EkranGoruntusu.Fark(g.Piksel((int)tur.X, (int)tur.Y), Renk("goGirisTur")) < 30);
         Assert.True(EkranGoruntusu.Fark(giris.Piksel((int)tur.X, (int)tur.Y), Renk("goGirisTur")) < 30, "giriş ekranı açılmadı");
