@@ -13,8 +13,6 @@ namespace HarfCarki.Cizim;
 /// </summary>
 public static class CarkResmi
 {
-    public const int DilimSayisi = 72;
-    public const float DilimAcisi = 5;
     /// <summary>Outer radius of the coloured face as a fraction of half the picture; the rim lies outside it.</summary>
     public const float YuzOrani = 0.9f;
     /// <summary>Radius of the plain hub as a fraction of half the picture: the spin button stands over it.</summary>
