@@ -6,7 +6,7 @@ namespace Sahne;
 
 public static partial class SahneKurucu
 {
-    public const string Sessizler = "BCÇDFGĞHJKLMNPRSŞTVYZQWX";
+    public const string Sessizler = Oyun.SessizHarfler;
     public const string Sesliler = "AEIİUÜOÖ";
     /// <summary>The guess keyboard's rows, Turkish Q order; the third row ends with Â and the delete key.</summary>
     public static readonly string[] KlavyeSatirlari = ["ERTYUIOPĞÜ", "ASDFGHJKLŞİ", "ZCVBNMÖÇÂ"];

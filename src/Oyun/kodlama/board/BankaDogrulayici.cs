@@ -18,12 +18,9 @@ public static class BankaDogrulayici
     public const int EnCokKelime = 15;
     public const int EnUzunKelime = 14;
     public const string Harfler = "ABCÇDEFGĞHIİJKLMNOÖPRSŞTUÜVYZ";
-    public const string Isaretler = "0123456789-,':;?!";
+    public const string Isaretler = PanoDizilim.AcikKarakterler;
     private const string FinalSessizler = "BCÇDFGHJKLMNPRSŞTVYZĞ";
     private const string Sesliler = "AEIİOÖUÜ";
-
-    /// <summary>First positions of the nine slices of the order array that the ordinary draw picks from.</summary>
-    private static readonly int[] DilimBaslari = [0, 855, 1372, 1797, 2128, 2455, 2658, 3076, 3289];
 
     /// <summary>Every fault of the document, each naming its place; empty when the bank is sound.</summary>
     public static IReadOnlyList<string> Dogrula(string metin)
@@ -224,7 +221,7 @@ public static class BankaDogrulayici
     private static int Dilim(int konum)
     {
         var d = 0;
-        while (d + 1 < DilimBaslari.Length && konum >= DilimBaslari[d + 1]) d++;
+        while (d + 1 < Oyun.DilimBaslari.Length && konum >= Oyun.DilimBaslari[d + 1]) d++;
         return d;
     }
 }

@@ -1,3 +1,5 @@
+using System;
+
 namespace Kodlama;
 
 public sealed partial class Oyun
@@ -5,10 +7,12 @@ public sealed partial class Oyun
     /// <summary>Random tries before a draw falls back to a scan for an eligible question.</summary>
     public const int CekimDenemesi = 100;
 
-    // Start and end (exclusive) of the position slices that successive questions visit in turn; slice 8 runs to
-    // the end of the order array and slice 9 is the whole array.
-    private static readonly int[] DilimBas = { 0, 855, 1372, 1797, 2128, 2455, 2658, 3076, 3289, 0 };
-    private static readonly int[] DilimSon = { 855, 1372, 1797, 2128, 2455, 2658, 3076, 3289, int.MaxValue, int.MaxValue };
+    /// <summary>
+    /// First positions of the nine slices of the order array that successive questions visit in turn; slice 8
+    /// runs to the end of the array and a tenth, slice 9, is the whole array. The bank checker keeps each
+    /// category inside one of them.
+    /// </summary>
+    public static readonly int[] DilimBaslari = { 0, 855, 1372, 1797, 2128, 2455, 2658, 3076, 3289 };
 
     /// <summary>
     /// The ordinary draw: a position from the slice that the counter "kxia" points at, then away from questions
@@ -34,8 +38,8 @@ public sealed partial class Oyun
         var r = a % 10;
         if (r >= 0)
         {
-            var bas = DilimBas[r];
-            var son = DilimSon[r] < n ? DilimSon[r] : n;
+            var bas = r < DilimBaslari.Length ? DilimBaslari[r] : 0;
+            var son = r + 1 < DilimBaslari.Length ? Math.Min(DilimBaslari[r + 1], n) : n;
             if (bas >= son) { bas = 0; son = n; }
             iSoruSira = _motor.Random.Range(bas, son);
         }
