@@ -45,7 +45,10 @@ public static class Uygulama
             AudioOutput = ses,
             Platform = MasaustuPlatformu.Kur(s.Cevrimdisi, log),
         });
-        var secenek = new OyunSecenekleri { BankaMetni = bankaMetni, TestCevap = s.TestCevap, VeriDizini = dizin };
+        var secenek = new OyunSecenekleri
+        {
+            BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
+        };
         var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
 
         using var gorsel = new Gorsel(motor, oyun.iCarkDeger, log);

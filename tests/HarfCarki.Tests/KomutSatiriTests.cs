@@ -55,7 +55,7 @@ public class KomutSatiriTests
         {
             (kod, cikti) = Calistir("--banka-dogrula", bozuk);
             Assert.Equal(1, kod);
-            Assert.Contains("geçerli bir JSON değil", cikti);
+            Assert.Contains("geçersiz JSON", cikti);
             // a refused bank never opens the window
             (kod, cikti) = Calistir("--banka", bozuk);
             Assert.Equal(1, kod);
@@ -73,6 +73,56 @@ public class KomutSatiriTests
         (kod, cikti) = Calistir("--banka-dogrula", "/yok/boyle/bir/dosya.json");
         Assert.Equal(1, kod);
         Assert.Contains("Dosya okunamadı", cikti);
+    }
+
+    [Theory]
+    [InlineData("Test cevabı tahmin klavyesiyle yazılamaz: 'É' karakteri klavyede yok.", "--test-cevap", "café keyfi")]
+    [InlineData("Test cevabı tahmin klavyesiyle yazılamaz: '.' karakteri klavyede yok.", "--test-cevap", "SON. NOKTA")]
+    public void A_test_answer_the_guess_keyboard_cannot_type_is_refused(string mesaj, params string[] args)
+    {
+        Assert.Null(KomutSatiri.Coz(args, out var hata));
+        Assert.Equal(mesaj, hata);
+    }
+
+    [Fact]
+    public void A_test_answer_with_q_w_and_x_is_taken()
+    {
+        var s = KomutSatiri.Coz(["--test-cevap", "quiz wax"], out var hata);
+        Assert.Null(hata);
+        Assert.Equal("quiz wax", s!.TestCevap);
+    }
+
+    [Fact]
+    public void Bank_file_faults_are_told_in_Turkish_with_the_file_and_the_line()
+    {
+        var (kod, cikti) = Calistir("--test-cevap", "CAFÉ KEYFİ");
+        Assert.Equal(2, kod);
+        Assert.Contains("'É' karakteri klavyede yok", cikti);
+
+        var dizin = Directory.CreateTempSubdirectory("banka-").FullName;
+        var bozuk = Path.Combine(dizin, "banka.json");
+        File.WriteAllText(bozuk, "{\n  \"sira\": [1,\n  2 3]\n}");
+        try
+        {
+            foreach (var secenek in new[] { "--banka-dogrula", "--banka" })
+            {
+                (kod, cikti) = Calistir(secenek, bozuk);
+                Assert.Equal(1, kod);
+                Assert.Contains($"{bozuk}: satır 3, sütun 5: geçersiz JSON: beklenmeyen karakter '3'", cikti);
+                Assert.DoesNotContain("invalid", cikti, StringComparison.OrdinalIgnoreCase);
+            }
+            (kod, cikti) = Calistir("--banka-dogrula", Path.Combine(dizin, "yok.json"));
+            Assert.Equal(1, kod);
+            Assert.Contains("yok.json: dosya bulunamadı", cikti);
+            (kod, cikti) = Calistir("--banka", "/yok/boyle/bir/dosya.json");
+            Assert.Equal(1, kod);
+            Assert.Contains("dosyanın klasörü bulunamadı", cikti);
+            Assert.DoesNotContain("Could not find", cikti);
+        }
+        finally
+        {
+            Directory.Delete(dizin, true);
+        }
     }
 
     private static (int, string) Calistir(params string[] args) =>

@@ -5,7 +5,10 @@ using Kodlama;
 
 namespace HarfCarki.Komut;
 
-/// <summary>The two bank options: check a bank file and leave, or read one to play with after checking it.</summary>
+/// <summary>
+/// The two bank options: check a bank file and leave, or read one to play with after checking it. Every line
+/// they write starts with the file, so a fault reads "banka.json: satır 3, sütun 1: geçersiz JSON: ...".
+/// </summary>
 public static class BankaDenetimi
 {
     /// <summary>--banka-dogrula: every fault on its own line and exit code 1, or a success line and 0.</summary>
@@ -14,7 +17,7 @@ public static class BankaDenetimi
         var metin = Oku(dosya, hata);
         if (metin == null) return 1;
         var hatalar = BankaDogrulayici.Dogrula(metin);
-        foreach (var h in hatalar) hata.WriteLine(h);
+        foreach (var h in hatalar) hata.WriteLine($"{dosya}: {h}");
         if (hatalar.Count > 0) return 1;
         cikti.WriteLine($"Soru bankası geçerli: {dosya}");
         return 0;
@@ -28,7 +31,7 @@ public static class BankaDenetimi
         var hatalar = BankaDogrulayici.Dogrula(metin);
         if (hatalar.Count == 0) return metin;
         hata.WriteLine($"Soru bankası kullanılamıyor: {dosya}");
-        foreach (var h in hatalar) hata.WriteLine(h);
+        foreach (var h in hatalar) hata.WriteLine($"{dosya}: {h}");
         return null;
     }
 
@@ -40,7 +43,7 @@ public static class BankaDenetimi
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            hata.WriteLine($"Dosya okunamadı: {dosya} ({e.Message})");
+            hata.WriteLine($"Dosya okunamadı: {dosya}: {DosyaHatasi.Acikla(e)}");
             return null;
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kodlama;
 
 namespace HarfCarki.Komut;
 
@@ -66,6 +67,12 @@ public static class KomutSatiri
                 s.VeriDizini = deger;
                 break;
             case "--test-cevap":
+                // The game plays the answer in capitals; a box no key of the guess keyboard can fill is refused here.
+                if (BankaDogrulayici.YazilamayanKarakter(Turkce.Buyut(deger)) is { } yasak)
+                {
+                    hata = $"Test cevabı tahmin klavyesiyle yazılamaz: '{yasak}' karakteri klavyede yok.";
+                    return false;
+                }
                 s.TestCevap = deger;
                 break;
             case "--tohum":

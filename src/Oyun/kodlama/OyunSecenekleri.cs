@@ -5,6 +5,8 @@ public sealed class OyunSecenekleri
 {
     /// <summary>The bank document; null takes the one shipped inside the game.</summary>
     public string? BankaMetni { get; init; }
+    /// <summary>The file the bank came from, for the log; null for the shipped one.</summary>
+    public string? BankaAdi { get; init; }
     /// <summary>A test answer of six or more characters replaces every drawn question.</summary>
     public string TestCevap { get; init; } = "";
     public string VeriDizini { get; init; } = "";

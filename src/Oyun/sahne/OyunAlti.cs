@@ -8,9 +8,11 @@ public static partial class SahneKurucu
 {
     public const string Sessizler = Oyun.SessizHarfler;
     public const string Sesliler = "AEIİUÜOÖ";
-    /// <summary>The guess keyboard's rows, Turkish Q order; the third row ends with Â and the delete key.</summary>
-    public static readonly string[] KlavyeSatirlari = ["ERTYUIOPĞÜ", "ASDFGHJKLŞİ", "ZCVBNMÖÇÂ"];
+    /// <summary>The guess keyboard's letter rows; the third ends with the delete key.</summary>
+    public static readonly string[] KlavyeSatirlari = Klavye.Satirlar;
     public const string SilTusu = "SİL";
+    /// <summary>Key pitch: twelve keys of the first row fit the keyboard's 712.</summary>
+    private const float KlavyeAdim = 58;
     private const string HarfIpucu = "Harfi klavyeden de seçebilirsin";
 
     /// <summary>The lower half of the game screen: the wheel, the letter panel above it, the prompt and the keyboard.</summary>
@@ -38,8 +40,8 @@ public static partial class SahneKurucu
     }
 
     /// <summary>
-    /// The keypad area's origin lies 272 below the keys' centre: the vowels stand at (0, 302) with their caption
-    /// under them, or at (0, 272) in the consonants' place when the caption is hidden.
+    /// The keypad area's origin lies 272 below the keys' centre: the vowels stand at (0, 302). Their caption is
+    /// their own child, so it shows and hides with them, and stands above the keypad plate, clear of every key.
     /// </summary>
     private static void HarfPaneliKur(SceneObject alt, Oyun o)
     {
@@ -61,8 +63,8 @@ public static partial class SahneKurucu
         for (var i = 0; i < Sesliler.Length; i++)
             HarfDugmesi(o.goSesliler, "Sesli" + Sesliler[i], (i - 3.5f) * 86, 0, 80, 68, Sesliler[i], Renkler.Altin)
                 .AddComponent(new SesliHarf());
-        o.goSesliHarfYazi = Gizli(Yazi(h, "goSesliHarfYazi", 0, 224, 680, 40, "SESLİ HARF SEÇ  •  500 PUAN", 24,
-            Renkler.Altin));
+        o.goSesliHarfYazi = Yazi(o.goSesliler, "goSesliHarfYazi", 0, 108, 680, 34, "SESLİ HARF SEÇ  •  500 PUAN", 24,
+            Renkler.Altin);
         // Under the action buttons, with whichever keypad is shown (after its letter buttons, which go first).
         Yazi(o.goSessizler, "sessizIpucu", 0, -358, 600, 24, HarfIpucu, 18, Renkler.Soluk);
         Yazi(o.goSesliler, "sesliIpucu", 0, -388, 600, 24, HarfIpucu, 18, Renkler.Soluk);
@@ -81,7 +83,7 @@ public static partial class SahneKurucu
     }
 
     /// <summary>
-    /// The keyboard carries its own backdrop; its first 31 children are the keys (letters, Â, delete), then the
+    /// The keyboard carries its own backdrop; its first children are the keys (the letters, then delete), then the
     /// cancel and confirm keys, so that both hide with it.
     /// </summary>
     private static void KlavyeKur(SceneObject alt, Oyun o)
@@ -94,10 +96,10 @@ public static partial class SahneKurucu
             var adet = satir == 2 ? harfler.Length + 1 : harfler.Length;
             var y = 120 - satir * 75;
             for (var i = 0; i < harfler.Length; i++)
-                HarfDugmesi(k, "Klavye" + harfler[i], (i - (adet - 1) / 2f) * 62, y, 58, 66, harfler[i],
+                HarfDugmesi(k, "Klavye" + harfler[i], (i - (adet - 1) / 2f) * KlavyeAdim, y, 54, 66, harfler[i],
                     Renkler.Krem).AddComponent(new Klavye());
             if (satir < KlavyeSatirlari.Length - 1) continue;
-            Dugme(k, Oyun.SilTusuAdi, (adet - 1) / 2f * 62, y, 58, 66, SilTusu, 20, Renkler.Turuncu,
+            Dugme(k, Oyun.SilTusuAdi, (adet - 1) / 2f * KlavyeAdim, y, 54, 66, SilTusu, 18, Renkler.Turuncu,
                 o.KlavyeSilButon);
         }
         // The final round widens the confirm key to 452 about its centre, over the cancel key's place; standing a

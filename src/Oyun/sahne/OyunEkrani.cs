@@ -117,11 +117,12 @@ public static partial class SahneKurucu
 
         var parmakCerceve = Cerceve(g, "parmakCerceve", 0, 250);
         // The code puts the hint at x 170, just left of the bonus buttons at 240; the bubble stands left of that
-        // point so that only the fingertip reaches the button it recommends.
-        var parmak = o.goParmak = Gizli(Cerceve(parmakCerceve, "goParmak", 170, -40, 180, 72));
-        Resim(parmak, "goParmakBalon", -52, 0, 108, 72, Renkler.Krem, 0.3f);
-        Yazi(parmak, "goParmakYazi", -56, 0, 100, 68, "", 14, Renkler.Koyu);
-        var el = Resim(parmak, "goParmakEl", 12, 0, 40, 48, Color32.White, sprite: "el");
+        // point, between the centre badge (to x 83) and the finger, so that only the fingertip reaches the button
+        // it recommends.
+        var parmak = o.goParmak = Gizli(Cerceve(parmakCerceve, "goParmak", 170, -40, 150, 72));
+        Resim(parmak, "goParmakBalon", -37, 0, 88, 72, Renkler.Krem, 0.3f);
+        Yazi(parmak, "goParmakYazi", -37, 0, 86, 68, "", 13, Renkler.Koyu);
+        var el = Resim(parmak, "goParmakEl", 22, 0, 34, 40, Color32.White, sprite: "el");
         el.Rotation = -90;
     }
 

@@ -79,19 +79,22 @@ public static partial class SahneKurucu
     }
 
     /// <summary>
-    /// The confirmation dialog covers the screen; its own text is the question, drawn over the dimmed game,
-    /// with the answers under it.
+    /// The confirmation dialog covers the screen; on its card the question (its first child with a text, where the
+    /// game writes) stands over two answer buttons of one size and one label size.
     /// </summary>
     private static void OnayKur(SceneObject kok, Oyun o)
     {
         var d = o.goKapatOnay = Gizli(Perde(kok, "goKapatOnay"));
-        d.Text = new TextPart { Size = 32, Color = Renkler.Krem };
-        o.goDestekKazan = Gizli(Resim(d, "goDestekKazan", 0, 250, 300, 64, Renkler.Altin, 0.5f));
+        Resim(d, "goKapatOnayKart", 0, -10, 640, 600, Renkler.Kart, 0.08f);
+        Yazi(d, "goKapatOnaySoru", 0, 60, 600, 280, "", 32, Renkler.Krem);
+        o.goDestekKazan = Gizli(Resim(d, "goDestekKazan", 0, 240, 300, 64, Renkler.Altin, 0.5f));
         Yazi(o.goDestekKazan, "destekKazanYazi", 0, 0, 290, 60, "+20 JETON HEDİYE", 26, Renkler.Koyu);
-        Dugme(d, "btnOnayEvet", -160, -230, 280, 84, "EVET", 34, Renkler.Yesil, o.EvetKapatButon);
-        var hayir = Dugme(d, "btnOnayHayir", 160, -230, 280, 84, null, 0, Renkler.Kirmizi, o.HayırKapatButon);
-        o.tmOnayHayırButon = Yazi(hayir, "tmOnayHayırButon", 0, 0, 270, 80, "HAYIR", 26, Renkler.Krem);
+        Dugme(d, "btnOnayEvet", -150, -220, 270, 84, "EVET", OnayYaziBoyu, Renkler.Yesil, o.EvetKapatButon);
+        var hayir = Dugme(d, "btnOnayHayir", 150, -220, 270, 84, null, 0, Renkler.Kirmizi, o.HayırKapatButon);
+        o.tmOnayHayırButon = Yazi(hayir, "tmOnayHayırButon", 0, 0, 260, 80, "HAYIR", OnayYaziBoyu, Renkler.Krem);
     }
+
+    private const float OnayYaziBoyu = 30;
 
     private static void CikisPanelleriKur(SceneObject kok, Oyun o)
     {

@@ -20,11 +20,60 @@ public sealed class BankaDogrulayiciTests
     public void AGeneratedSoundBankPasses() => Assert.Empty(OrnekBanka.Hatalar(OrnekBanka.Yap()));
 
     [Theory]
-    [InlineData("bu json değil", "geçerli bir JSON değil")]
+    [InlineData("bu json değil", "satır 1, sütun 1: geçersiz JSON: beklenmeyen karakter 'b'")]
+    [InlineData("{\n  \"sira\": [1,\n  2 3]\n}", "satır 3, sütun 5: geçersiz JSON: beklenmeyen karakter '3'")]
+    [InlineData("{\"sira\": [1, 2", "geçersiz JSON: belge yarıda bitiyor")]
+    [InlineData("\uFEFF{}", "satır 1, sütun 1: geçersiz JSON: metinde fazladan bir BOM işareti")]
     [InlineData("[1, 2]", "kökü bir nesne")]
     [InlineData("{}", "\"sira\" üyesi eksik")]
-    public void ADocumentThatIsNoBankIsNamed(string metin, string beklenen) =>
-        Assert.Contains(BankaDogrulayici.Dogrula(metin), h => h.Contains(beklenen, StringComparison.Ordinal));
+    public void ADocumentThatIsNoBankIsNamed(string metin, string beklenen)
+    {
+        var hatalar = BankaDogrulayici.Dogrula(metin);
+        Assert.Contains(hatalar, h => h.Contains(beklenen, StringComparison.Ordinal));
+        // The parser's own English never comes through.
+        Assert.DoesNotContain(hatalar, h => h.Contains("invalid", StringComparison.OrdinalIgnoreCase)
+            || h.Contains("0x", StringComparison.Ordinal) || h.Contains("Expected", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheBankReaderLogsTheFileThePlaceAndTheFaultInTurkish()
+    {
+        var host = new global::Motor.Headless.HeadlessHost();
+        Sahne.SahneKurucu.Kur(host.Engine, new OyunSecenekleri { BankaMetni = "{\n\"sira\": [1,\n]}" });
+        Assert.True(host.Log.Contains("Dosya Okuma HATASI: banka.json: satır 3, sütun 1: geçersiz JSON: beklenmeyen karakter ']'"));
+        host = new global::Motor.Headless.HeadlessHost();
+        Sahne.SahneKurucu.Kur(host.Engine, new OyunSecenekleri { BankaMetni = "{\"sira\": \"x\"}", BankaAdi = "benim.json" });
+        Assert.True(host.Log.Contains("Dosya Okuma HATASI: benim.json: satır 1"));
+    }
+
+    [Theory]
+    // The guess keyboard types every keypad letter and Â; nothing else that stands hidden may reach the board.
+    [InlineData("QUİZ GECESİ", null)]
+    [InlineData("WEB SAYFASI", null)]
+    [InlineData("XEROKS MAKİNESİ", null)]
+    [InlineData("KÂĞIT HELVA", null)]
+    [InlineData("ÇİĞ KÖFTE 1-0!", null)]
+    [InlineData("ÄRGER VAR", 'Ä')]
+    [InlineData("CAFÉ", 'É')]
+    [InlineData("Kitap", 'i')]
+    [InlineData("NOKTA.", '.')]
+    public void AnAnswerPassesOnlyWhenTheGuessKeyboardCanTypeEveryBox(string cevap, char? yasak)
+    {
+        Assert.Equal(yasak, BankaDogrulayici.YazilamayanKarakter(cevap));
+        var hatalar = BankaDogrulayici.CevapHatalari(cevap, false);
+        if (yasak == null) Assert.Empty(hatalar);
+        else Assert.Contains(hatalar, h => h.StartsWith($"izin verilmeyen karakter '{yasak}'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryLetterOfEitherKeypadIsOneTheBankAllowsAndTheKeyboardTypes()
+    {
+        foreach (var harf in Sahne.SahneKurucu.Sessizler + Sahne.SahneKurucu.Sesliler)
+        {
+            Assert.True(Klavye.YazilirMi(harf), harf + " has no key");
+            Assert.Null(BankaDogrulayici.YazilamayanKarakter(harf.ToString()));
+        }
+    }
 
     public static TheoryData<string, Action<JsonObject>, string> Bozulmalar() => new()
     {
@@ -39,8 +88,7 @@ public sealed class BankaDogrulayiciTests
         { "sırada olmayan cevap", k => k["sira"]!.AsArray().RemoveAt(3), "\"ÖRNEK CEVAP 0 4\": sira'da yok" },
         { "boş kategori", k => k["soru24"] = new JsonArray { "BOŞ" }, "hiç cevap yok" },
         { "az final", k => k["final05"]!.AsArray().RemoveAt(1), "final konusunda en az 40" },
-        { "yasak harf", k => Cevap(k, 3, "QUİZ GECESİ"), "izin verilmeyen karakter 'Q'" },
-        { "şapkalı harf", k => Cevap(k, 3, "KAĞIT HELVA VE KÂĞIT"), "izin verilmeyen karakter 'Â'" },
+        { "klavyede olmayan harf", k => Cevap(k, 3, "ÄRGER VAR"), "izin verilmeyen karakter 'Ä'" },
         { "küçük harf", k => Cevap(k, 3, "Kitap"), "izin verilmeyen karakter 'i'" },
         { "çift boşluk", k => Cevap(k, 3, "İKİ  BOŞLUK"), "tek boşluk" },
         { "uzun kelime", k => Cevap(k, 3, "ÇEKOSLOVAKYALILAŞTIRAMADIKLARIMIZ"), "en çok 14" },

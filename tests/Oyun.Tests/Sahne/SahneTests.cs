@@ -103,7 +103,7 @@ public sealed class SahneTests
         }
         Assert.Equal("BCÇDFGĞHJKLMNPRSŞTVYZQWX", Etiketler(o.goSessizler, 24));
         Assert.Equal("AEIİUÜOÖ", Etiketler(o.goSesliler, 8));
-        Assert.Equal("ERTYUIOPĞÜASDFGHJKLŞİZCVBNMÖÇÂSİL", Etiketler(o.goKlavye, 31));
+        Assert.Equal("QWERTYUIOPĞÜASDFGHJKLŞİZXCVBNMÖÇÂSİL", Etiketler(o.goKlavye, 34));
         Assert.Same(o.goKlavye, o.goKlavyeIptal.Parent);
         Assert.Same(o.goKlavye, o.rtKlavyeOnay.Parent);
         Assert.Equal(new Vector2(248, 55), o.rtKlavyeOnay.Size);
@@ -172,7 +172,95 @@ public sealed class SahneTests
         var (min, max) = Dunyada(o.rtKlavyeOnay);
         var (kMin, kMax) = Dunyada(o.goKlavye);
         Assert.True(min.X >= kMin.X && max.X <= kMax.X && min.Y >= kMin.Y);
-        for (var i = 0; i < 31; i++) Assert.True(Dunyada(o.goKlavye.Children[i]).Min.Y > max.Y);
+        for (var i = 0; i < 34; i++) Assert.True(Dunyada(o.goKlavye.Children[i]).Min.Y > max.Y);
+    }
+
+    [Fact]
+    public void Every_letter_of_either_keypad_has_a_key_on_the_guess_keyboard_inside_it()
+    {
+        var (_, o) = Kur();
+        var (kMin, kMax) = Dunyada(o.goKlavye);
+        var tuslar = new List<SceneObject>();
+        foreach (var c in o.goKlavye.Children)
+            if (c.Button != null && c.Label.Length == 1) tuslar.Add(c);
+        foreach (var harf in SahneKurucu.Sessizler + SahneKurucu.Sesliler)
+            Assert.Contains(tuslar, t => t.Label == harf.ToString());
+        var kutular = new List<SceneObject>(tuslar) { o.goKlavye.Find(Kodlama.Oyun.SilTusuAdi)! };
+        foreach (var t in kutular)
+        {
+            var (min, max) = Dunyada(t);
+            Assert.True(min.X >= kMin.X && max.X <= kMax.X, t.Name + " leaves the keyboard");
+        }
+        Cakismaz(kutular, kutular);
+    }
+
+    [Fact]
+    public void The_vowel_caption_belongs_to_the_vowels_and_covers_no_key()
+    {
+        var (_, o) = Kur();
+        Assert.Same(o.goSesliler, o.goSesliHarfYazi.Parent);
+        Assert.True(o.goSesliHarfYazi.ActiveSelf);
+        var tuslar = new List<SceneObject>();
+        foreach (var grup in new[] { o.goSessizler, o.goSesliler })
+            foreach (var c in grup.Children)
+                if (c.Button != null) tuslar.Add(c);
+        tuslar.Add(o.goUstButon);
+        Cakismaz([o.goSesliHarfYazi], tuslar);
+        // It stays on the letter panel's backdrop.
+        var (min, max) = Dunyada(o.goSesliHarfYazi);
+        var (zMin, zMax) = Dunyada(o.goTusTakimi.Find("tusTakimiZemin")!);
+        Assert.True(min.Y >= zMin.Y && max.Y <= zMax.Y);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(-40)]
+    [InlineData(-95)]
+    public void The_hint_bubble_covers_no_badge_and_no_bonus_button(float y)
+    {
+        var (_, o) = Kur();
+        o.goParmak.MoveTo(170, y);
+        var balon = o.goParmak.Find("goParmakBalon")!;
+        o.goOyuncu[0].MoveTo(0, 79);
+        Cakismaz([balon], [o.goOyuncu[0], o.goHarfAlButon, o.goCanAlButon, o.goJokerAlButon]);
+        // The finger still reaches the button it points at.
+        var el = Dunyada(o.goParmak.Find("goParmakEl")!);
+        Assert.True(el.Max.X > Dunyada(o.goHarfAlButon).Min.X);
+    }
+
+    [Fact]
+    public void The_confirm_dialog_sets_its_question_and_equal_answers_on_its_own_card()
+    {
+        var (_, o) = Kur();
+        var kart = Dunyada(o.goKapatOnay.Find("goKapatOnayKart")!);
+        var soru = Kodlama.Oyun.YaziParcasi(o.goKapatOnay);
+        Assert.NotSame(o.goKapatOnay, soru);
+        Assert.Null(o.goKapatOnay.Text);
+        var evet = o.goKapatOnay.Find("btnOnayEvet")!;
+        var hayir = o.goKapatOnay.Find("btnOnayHayir")!;
+        Assert.Equal(evet.Size, hayir.Size);
+        Assert.Equal(evet.Text!.Size, o.tmOnayHayırButon.Text!.Size);
+        foreach (var s in new[] { soru, evet, hayir, o.goDestekKazan })
+        {
+            var (min, max) = Dunyada(s);
+            Assert.True(min.X >= kart.Min.X && max.X <= kart.Max.X && min.Y >= kart.Min.Y && max.Y <= kart.Max.Y,
+                s.Name + " leaves the card");
+        }
+        Cakismaz([soru], [evet, hayir]);
+    }
+
+    /// <summary>No box of the first list overlaps a box of the second (a box is never checked against itself).</summary>
+    private static void Cakismaz(IReadOnlyList<SceneObject> birinci, IReadOnlyList<SceneObject> ikinci)
+    {
+        foreach (var a in birinci)
+        foreach (var b in ikinci)
+        {
+            if (ReferenceEquals(a, b)) continue;
+            var (aMin, aMax) = Dunyada(a);
+            var (bMin, bMax) = Dunyada(b);
+            var ortusur = aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+            Assert.False(ortusur, a.Name + " overlaps " + b.Name);
+        }
     }
 
     [Fact]

@@ -13,18 +13,27 @@ public sealed partial class Oyun
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Reads the bank from <see cref="taBank"/>; on any fault the log says so and the rest is skipped.</summary>
+    /// <summary>
+    /// Reads the bank from <see cref="taBank"/>; on any fault the log names the file, the place and what is wrong,
+    /// and the rest is skipped.
+    /// </summary>
     public void BankOku()
     {
+        string? neden = null;
         try
         {
-            bank = JsonSerializer.Deserialize<Bank>(taBank, BankJson) ?? throw new JsonException("boş belge");
+            bank = JsonSerializer.Deserialize<Bank>(taBank, BankJson) ?? throw new JsonException();
             bank.DiziKur();
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
+        catch (JsonException e)
         {
-            Log("Dosya Okuma HATASI");
+            neden = taBank.Trim().Length == 0 ? "belge boş" : JsonHatasi.Acikla(taBank, e);
         }
+        catch (Exception e) when (e is NotSupportedException or ArgumentException)
+        {
+            neden = "belge soru bankası biçiminde değil";
+        }
+        if (neden != null) Log($"Dosya Okuma HATASI: {Secenek.BankaAdi ?? BankaKaynagi}: {neden}");
     }
 
     /// <summary>Writes the bank as indented JSON into the data folder; an existing file is never overwritten.</summary>
@@ -42,7 +51,7 @@ public sealed partial class Oyun
         }
         catch (IOException e)
         {
-            Log("Dosya yazılamadı: " + e.Message);
+            Log($"Dosya yazılamadı: {yol} ({DosyaHatasi.Acikla(e)})");
         }
     }
 }

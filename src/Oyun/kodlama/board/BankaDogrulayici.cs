@@ -17,7 +17,6 @@ public static class BankaDogrulayici
     public const int EnCokEleman = 999;
     public const int EnCokKelime = 15;
     public const int EnUzunKelime = 14;
-    public const string Harfler = "ABCÇDEFGĞHIİJKLMNOÖPRSŞTUÜVYZ";
     public const string Isaretler = PanoDizilim.AcikKarakterler;
     private const string FinalSessizler = "BCÇDFGHJKLMNPRSŞTVYZĞ";
     private const string Sesliler = "AEIİOÖUÜ";
@@ -33,7 +32,7 @@ public static class BankaDogrulayici
         }
         catch (JsonException e)
         {
-            hatalar.Add($"Belge geçerli bir JSON değil (satır {e.LineNumber + 1}): {e.Message}");
+            hatalar.Add(JsonHatasi.Acikla(metin, e));
             return hatalar;
         }
         using (belge)
@@ -141,12 +140,9 @@ public static class BankaDogrulayici
             h.Add("boş cevap.");
             return h;
         }
-        foreach (var c in cevap)
-        {
-            if (c == ' ' || Harfler.Contains(c) || Isaretler.Contains(c)) continue;
-            h.Add($"izin verilmeyen karakter '{c}' (yalnız Türk alfabesinin 29 büyük harfi, boşluk ve {Isaretler}).");
-            break;
-        }
+        if (YazilamayanKarakter(cevap) is { } yasak)
+            h.Add($"izin verilmeyen karakter '{yasak}' (yalnız tahmin klavyesinin büyük harfleri {Klavye.Harfler}, "
+                + $"boşluk ve {Isaretler}).");
         if (cevap.Contains("  ", StringComparison.Ordinal) || cevap[0] == ' ' || cevap[^1] == ' ')
             h.Add("kelimeler arasında tek boşluk olmalı, başta ve sonda boşluk olmamalı.");
         var kelimeler = cevap.Split(' ');
@@ -167,6 +163,17 @@ public static class BankaDogrulayici
             if (cevap.Length < 10 && sesli.Count == Sesliler.Length) h.Add("10 karakterden kısa final cevabında sekiz sesli harfin hepsi olmamalı.");
         }
         return h;
+    }
+
+    /// <summary>
+    /// The first character of the answer that would stand hidden on the board with no key of the guess keyboard to
+    /// type it (blanks and the marks shown from the start need none); null when every box can be typed.
+    /// </summary>
+    public static char? YazilamayanKarakter(string cevap)
+    {
+        foreach (var c in cevap)
+            if (c != ' ' && !Isaretler.Contains(c, StringComparison.Ordinal) && !Klavye.YazilirMi(c)) return c;
+        return null;
     }
 
     /// <summary>Whether every word of the answer lands on the board when it is laid as a round lays it.</summary>
