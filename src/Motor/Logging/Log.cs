@@ -2,12 +2,15 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Text;
+using Motor.IO;
 
 namespace Motor.Logging;
 
 /// <summary>
 /// Short diagnostic lines, no levels. Lines go to standard error and, when a file is given, to a file that is
 /// started afresh (the old one kept as .1) once it passes a size bound. Tests read <see cref="Lines"/>.
+/// Writing a line never throws: a file that cannot be written or started afresh is dropped after one line on
+/// standard error, and the log goes on in memory (and on standard error when asked).
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -16,14 +19,28 @@ public sealed class Log : IDisposable
 
     private readonly string? _path;
     private readonly bool _toStderr;
+    private readonly TextWriter? _stderr;
     private readonly Queue<string> _lines = new();
     private StreamWriter? _file;
 
-    public Log(string? path = null, bool toStderr = true)
+    /// <param name="stderr">Where standard-error lines go; the process's standard error when not given.</param>
+    public Log(string? path = null, bool toStderr = true, TextWriter? stderr = null)
     {
         _path = path;
         _toStderr = toStderr;
-        if (path != null) OpenFile();
+        _stderr = stderr;
+        if (path == null) return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            OpenFile();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            DropFile($"Günlük dosyası açılamadı: {path} ({FileErrorText.Reason(e)})");
+            return;
+        }
+        RotateWhenFull();
     }
 
     public IReadOnlyCollection<string> Lines => _lines;
@@ -32,17 +49,18 @@ public sealed class Log : IDisposable
     {
         _lines.Enqueue(line);
         if (_lines.Count > MemoryLines) _lines.Dequeue();
-        if (_toStderr) Console.Error.WriteLine(line);
+        if (_toStderr) ToStderr(line);
         if (_file == null) return;
         try
         {
             _file.WriteLine(line);
-            if (_file.BaseStream.Length > MaxFileBytes) Rotate();
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
-            _file = null; // a full disk must not stop the game; the log goes on in memory
+            DropFile($"Günlük dosyası yazılamadı: {_path} ({FileErrorText.Reason(e)})");
+            return;
         }
+        RotateWhenFull();
     }
 
     public bool Contains(string fragment)
@@ -52,27 +70,50 @@ public sealed class Log : IDisposable
         return false;
     }
 
-    private void OpenFile()
+    private void OpenFile() =>
+        _file = new StreamWriter(new FileStream(_path!, FileMode.Append, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+        { AutoFlush = true };
+
+    /// <summary>Past the size bound the file is kept as .1 and a new one started.</summary>
+    private void RotateWhenFull()
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path!)!);
-            _file = new StreamWriter(new FileStream(_path!, FileMode.Append, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
-            { AutoFlush = true };
-            if (_file.BaseStream.Length > MaxFileBytes) Rotate();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+            if (_file!.BaseStream.Length <= MaxFileBytes) return;
+            _file.Dispose();
             _file = null;
+            File.Move(_path!, _path + ".1", true);
+            OpenFile();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            DropFile($"Günlük dosyası yenilenemedi: {_path} ({FileErrorText.Reason(e)})");
         }
     }
 
-    private void Rotate()
+    /// <summary>The file is given up for this run; one line on standard error says so.</summary>
+    private void DropFile(string why)
     {
-        _file?.Dispose();
-        File.Move(_path!, _path + ".1", true);
-        OpenFile();
+        try { _file?.Dispose(); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        _file = null;
+        ToStderr(why + "; günlük artık dosyaya yazılmıyor");
     }
 
-    public void Dispose() => _file?.Dispose();
+    private void ToStderr(string line)
+    {
+        try
+        {
+            (_stderr ?? Console.Error).WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // a closed standard error has no one to tell
+        }
+    }
+
+    public void Dispose()
+    {
+        try { _file?.Dispose(); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        _file = null;
+    }
 }

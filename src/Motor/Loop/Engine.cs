@@ -80,7 +80,7 @@ public sealed class Engine
 
         draw?.Invoke();
         Tasks.StepEndOfFrame();
-        Settings.Flush();
+        Settings.FlushWhenDue(Time.RealNow);
     }
 
     /// <summary>One fixed tick, exactly as a frame runs it.</summary>

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Text;
 using System.Text.Json;
+using Motor.IO;
 using Motor.Logging;
 
 namespace Motor.Settings;
@@ -10,12 +11,19 @@ namespace Motor.Settings;
 /// <summary>
 /// The keys as one JSON file: {"ints": {...}, "strings": {...}}. A save writes a temporary file beside it, flushes
 /// it to disk and renames it over the old one, so the file on disk is always a whole earlier or a whole later
-/// version. A file that cannot be read is moved aside under a new name and the game starts from the defaults.
+/// version. A file that cannot be read (bad JSON, not a regular file, larger than <see cref="MaxFileBytes"/>) is
+/// moved aside under a new name and the game starts from the defaults; when it cannot even be moved aside, it is
+/// left as it is and this run never writes over it. Failed saves are logged once until one succeeds again.
 /// </summary>
 public sealed class JsonSettingsFile : ISettingsFile
 {
+    /// <summary>Far above any real settings file; a larger one is not read at all.</summary>
+    public const long MaxFileBytes = 16 << 20;
+
     private readonly string _path;
     private readonly Log _log;
+    private bool _keepOff;
+    private bool _saveFailing;
 
     public JsonSettingsFile(string path, Log log)
     {
@@ -31,19 +39,50 @@ public sealed class JsonSettingsFile : ISettingsFile
         if (!File.Exists(_path)) return SettingsData.Empty();
         try
         {
-            return Parse(File.ReadAllBytes(_path));
+            return Parse(ReadRegularFile());
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException
+                                      or DecoderFallbackException)
         {
+            var reason = e is InvalidDataException ? e.Message : FileErrorText.Reason(e);
             var aside = $"{_path}.bozuk-{DateTime.UtcNow:yyyyMMddHHmmss}";
-            try { File.Move(_path, aside, true); } catch (IOException) { aside = "(taşınamadı)"; }
-            _log.Write($"Ayar dosyası okunamadı ({e.GetType().Name}); kenara alındı: {aside}");
+            try
+            {
+                File.Move(_path, aside, true);
+                _log.Write($"Ayar dosyası okunamadı: {_path} ({reason}); kenara alındı: {aside}");
+            }
+            catch (Exception m)
+            {
+                // Whatever stops the move, the file may still hold the player's progress: leave it alone.
+                _keepOff = true;
+                _log.Write($"Ayar dosyası okunamadı: {_path} ({reason}); kenara alınamadı ({FileErrorText.Reason(m)}), " +
+                           "bu oturumda ayarlar dosyaya yazılmayacak");
+            }
             return SettingsData.Empty();
         }
     }
 
+    /// <summary>
+    /// The bytes of the file, looked at before it is opened: a pipe would block the open and a device (a link to
+    /// /dev/zero) would never end, and both report no size, like an empty file, which is no settings file either.
+    /// </summary>
+    private byte[] ReadRegularFile()
+    {
+        var info = new FileInfo(_path);
+        var target = info.LinkTarget == null ? info : info.ResolveLinkTarget(true);
+        if (target == null || !target.Exists || target is not FileInfo file) throw new FileNotFoundException(null, _path);
+        if (file.Length == 0) throw new InvalidDataException("boş ya da düzenli bir dosya değil");
+        if (file.Length > MaxFileBytes) throw new InvalidDataException($"çok büyük ({file.Length} bayt)");
+        using var fs = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[file.Length];
+        var read = fs.ReadAtLeast(bytes, bytes.Length, false);
+        if (read < bytes.Length || fs.ReadByte() >= 0) throw new InvalidDataException("okunurken boyu değişti");
+        return bytes;
+    }
+
     public bool Save(SettingsData data)
     {
+        if (_keepOff) return false;
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!);
@@ -54,11 +93,15 @@ public sealed class JsonSettingsFile : ISettingsFile
                 fs.Flush(true);
             }
             File.Move(TempPath, _path, true);
+            if (_saveFailing) _log.Write($"Ayar dosyası yeniden yazılabildi: {_path}");
+            _saveFailing = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Write($"Ayar dosyası yazılamadı: {e.Message}");
+            try { File.Delete(TempPath); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
+            if (!_saveFailing) _log.Write($"Ayar dosyası yazılamadı: {_path} ({FileErrorText.Reason(e)}); yeniden denenecek");
+            _saveFailing = true;
             return false;
         }
     }
@@ -83,7 +126,7 @@ public sealed class JsonSettingsFile : ISettingsFile
     public static SettingsData Parse(byte[] bytes)
     {
         var result = SettingsData.Empty();
-        using var doc = JsonDocument.Parse(bytes);
+        using var doc = JsonDocument.Parse(TextBytes.Decode(bytes));
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("kök bir nesne değil");
         if (doc.RootElement.TryGetProperty("ints", out var ints))
         {

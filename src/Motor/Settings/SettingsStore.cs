@@ -1,16 +1,23 @@
+using System;
 using System.Collections.Generic;
 
 namespace Motor.Settings;
 
 /// <summary>
 /// The keys in memory, with a flag that says they changed since the last write. The engine asks the backing
-/// <see cref="ISettingsFile"/> to write them at the end of any frame that changed one.
+/// <see cref="ISettingsFile"/> to write them at the end of any frame that changed one, and after a failed write
+/// waits longer before each further try.
 /// </summary>
 public sealed class SettingsStore : ISettingsStore
 {
     private readonly Dictionary<string, int> _ints;
     private readonly Dictionary<string, string> _strings;
     private readonly ISettingsFile _file;
+    private double _retryDelay;
+    private double _lastTry;
+
+    public const double FirstRetrySeconds = 1;
+    public const double LastRetrySeconds = 60;
 
     public SettingsStore(ISettingsFile file)
     {
@@ -47,11 +54,32 @@ public sealed class SettingsStore : ISettingsStore
         Dirty = true;
     }
 
-    /// <summary>Writes the keys when they changed. A failed write keeps them dirty, so the next frame tries again.</summary>
+    /// <summary>Writes the keys now when they changed. A failed write keeps them dirty, so nothing is lost.</summary>
     public void Flush()
     {
         if (!Dirty) return;
-        if (_file.Save(new SettingsData(_ints, _strings))) { Dirty = false; Writes++; }
+        if (_file.Save(new SettingsData(_ints, _strings)))
+        {
+            Dirty = false;
+            Writes++;
+            _retryDelay = 0;
+        }
+        else
+        {
+            _retryDelay = Math.Clamp(_retryDelay * 2, FirstRetrySeconds, LastRetrySeconds);
+        }
+    }
+
+    /// <summary>
+    /// The engine's write at the end of a frame, <paramref name="now"/> being its real-time clock in seconds: after a
+    /// failed write the next try waits one second, then two, four and so on up to a minute, until one succeeds.
+    /// </summary>
+    public void FlushWhenDue(double now)
+    {
+        // a little slack, so that frame times summed in floating point still land on the second
+        if (!Dirty || (_retryDelay > 0 && now < _lastTry + _retryDelay - 0.001)) return;
+        _lastTry = now;
+        Flush();
     }
 }
 
