@@ -1,4 +1,5 @@
 using System;
+using Motor.IO;
 using System.Diagnostics;
 using System.IO;
 using HarfCarki.Ekran;
@@ -28,7 +29,7 @@ public static class Uygulama
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Veri dizini açılamadı: {dizin} ({e.Message})");
+            Console.Error.WriteLine($"Veri dizini açılamadı: {dizin} ({FileErrorText.Reason(e)})");
             return 1;
         }
 

@@ -116,7 +116,7 @@ public class KomutSatiriTests
             Assert.Contains("yok.json: dosya bulunamadı", cikti);
             (kod, cikti) = Calistir("--banka", "/yok/boyle/bir/dosya.json");
             Assert.Equal(1, kod);
-            Assert.Contains("dosyanın klasörü bulunamadı", cikti);
+            Assert.Contains("klasör bulunamadı", cikti);
             Assert.DoesNotContain("Could not find", cikti);
         }
         finally

@@ -1,4 +1,5 @@
 using System;
+using Motor.IO;
 using System.IO;
 using System.Text;
 using Kodlama;
@@ -43,7 +44,7 @@ public static class BankaDenetimi
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            hata.WriteLine($"Dosya okunamadı: {dosya}: {DosyaHatasi.Acikla(e)}");
+            hata.WriteLine($"Dosya okunamadı: {dosya}: {FileErrorText.Reason(e)}");
             return null;
         }
     }

@@ -19,6 +19,7 @@ public static class FileErrorText
         FileNotFoundException => "dosya bulunamadı",
         DirectoryNotFoundException => "klasör bulunamadı",
         PathTooLongException => "yol çok uzun",
+        ArgumentException or NotSupportedException => "geçersiz yol",
         IOException io => ByCode(io.HResult),
         _ => "beklenmeyen hata",
     };

@@ -22,7 +22,7 @@ public sealed class TempFolder : IDisposable
     public void Lock()
     {
         if (Environment.IsPrivilegedProcess) Run("chattr", "+i", Path);
-        else System.IO.File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        else if (!OperatingSystem.IsWindows()) System.IO.File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         _locked = true;
         var probe = File("deneme");
         try
@@ -41,7 +41,7 @@ public sealed class TempFolder : IDisposable
     {
         if (!_locked) return;
         if (Environment.IsPrivilegedProcess) Run("chattr", "-i", Path);
-        else System.IO.File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        else if (!OperatingSystem.IsWindows()) System.IO.File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         _locked = false;
     }
 

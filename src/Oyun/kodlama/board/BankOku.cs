@@ -1,4 +1,5 @@
 using System;
+using Motor.IO;
 using System.IO;
 using System.Text.Json;
 
@@ -51,7 +52,7 @@ public sealed partial class Oyun
         }
         catch (IOException e)
         {
-            Log($"Dosya yazılamadı: {yol} ({DosyaHatasi.Acikla(e)})");
+            Log($"Dosya yazılamadı: {yol} ({FileErrorText.Reason(e)})");
         }
     }
 }
