@@ -58,7 +58,7 @@ public static unsafe class FareKancasi
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or IOException
-                                       or UnauthorizedAccessException)
+                                       or UnauthorizedAccessException or ArgumentException or IndexOutOfRangeException)
         {
             return false;
         }
