@@ -30,10 +30,31 @@ public class KomutSatiriTests
     [InlineData("Tohum bir tam sayı olmalı: 'yedi'", "--tohum", "yedi")]
     [InlineData("Veri dizini boş olamaz.", "--veri-dizini", "")]
     [InlineData("Bilinmeyen seçenek: 'oyun'", "oyun")]
+    [InlineData("'--veri-dizini' seçeneği bir değer bekliyor, seçenek değil: '--ilk-kare-olc'", "--veri-dizini", "--ilk-kare-olc")]
+    [InlineData("'--banka' seçeneği bir değer bekliyor, seçenek değil: '--cevrimdisi'", "--banka", "--cevrimdisi", "x.json")]
+    [InlineData("'--test-cevap' seçeneği bir değer bekliyor, seçenek değil: '--'", "--test-cevap", "--")]
     public void A_bad_command_line_is_refused_with_a_Turkish_message(string mesaj, params string[] args)
     {
         Assert.Null(KomutSatiri.Coz(args, out var hata));
         Assert.Equal(mesaj, hata);
+    }
+
+    [Fact]
+    public void A_negative_seed_is_a_value_not_an_option() =>
+        Assert.Equal(-3, KomutSatiri.Coz(["--tohum", "-3"], out _)!.Tohum);
+
+    [Theory]
+    [InlineData("Bilinmeyen seçenek: '{0}…'", 59, "{1}")]
+    [InlineData("Tohum bir tam sayı olmalı: '{0}…'", 59, "--tohum", "{1}")]
+    [InlineData("'--veri-dizini' seçeneği bir değer bekliyor, seçenek değil: '{0}…'", 60, "--veri-dizini", "-{1}")]
+    public void A_long_argument_is_cut_in_the_message(string mesaj, int kalan, params string[] sablon)
+    {
+        // 100 KB of argument; in the first two rows the cut falls inside a letter written as two UTF-16 units,
+        // which goes whole
+        var uzun = "-" + new string('x', 58) + "😀" + new string('y', 100_000);
+        var args = Array.ConvertAll(sablon, a => a.Replace("{1}", uzun));
+        Assert.Null(KomutSatiri.Coz(args, out var hata));
+        Assert.Equal(string.Format(mesaj, args[^1][..kalan]), hata);
     }
 
     [Fact]
@@ -48,6 +69,11 @@ public class KomutSatiriTests
         Assert.Equal(2, kod);
         Assert.Contains("Bilinmeyen seçenek: '--oyna'", cikti);
         Assert.Contains("Kullanım:", cikti);
+
+        // an option where a value belongs is refused as a command line fault, before any folder is made of it
+        (kod, cikti) = Calistir("--veri-dizini", "--ilk-kare-olc");
+        Assert.Equal(2, kod);
+        Assert.Contains("'--veri-dizini' seçeneği bir değer bekliyor", cikti);
 
         var bozuk = Path.Combine(Path.GetTempPath(), $"bozuk-banka-{Environment.ProcessId}.json");
         File.WriteAllText(bozuk, "{\"sira\": [1, 2");

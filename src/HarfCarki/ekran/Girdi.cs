@@ -5,47 +5,42 @@ namespace HarfCarki.Ekran;
 
 /// <summary>
 /// Gathers one frame of mouse and keyboard into a single reused <see cref="InputFrame"/>: the pointer in canvas
-/// coordinates, the left button, typed characters as Unicode (so Turkish letters arrive as they are typed) and
-/// the keys the engine knows by name. The window polls several times a frame and every poll is gathered here,
-/// so a click whose press and release fall between two frames still counts.
+/// coordinates, every press and release of the left button in order, typed characters as Unicode (so Turkish
+/// letters arrive as they are typed) and the keys the engine knows by name. The window polls several times a
+/// frame and every poll is gathered here.
 /// </summary>
 public sealed class Girdi
 {
-    private bool _ertelenenBasma;
-    private bool _ertelenenBirakma;
+    private readonly bool _kancali;
+
+    /// <param name="kancali">The button changes come from <see cref="FareKancasi"/>, else from Raylib's state.</param>
+    public Girdi(bool kancali) => _kancali = kancali;
 
     public InputFrame Kare { get; } = new();
 
-    /// <summary>Starts a new frame; a press that came after this frame's release waits for it.</summary>
-    public void Temizle()
-    {
-        Kare.Clear();
-        Kare.Pressed = _ertelenenBasma;
-        Kare.Released = _ertelenenBirakma;
-        _ertelenenBasma = _ertelenenBirakma = false;
-    }
+    /// <summary>The window manager asked the window to close (its close button, Alt+F4, a logout).</summary>
+    public bool KapatmaIstendi { get; private set; }
+
+    /// <summary>Starts a new frame.</summary>
+    public void Temizle() => Kare.Clear();
 
     /// <summary>Adds what the last event poll brought.</summary>
     public void Biriktir(Tuval tuval)
     {
-        // the pointer stays where the button went down or up in this frame, so a quick move after a release
-        // cannot carry the click away from its button
-        if (!Kare.Pressed && !Kare.Released)
+        if (_kancali)
         {
-            var fare = Raylib.GetMousePosition();
-            Kare.Pointer = tuval.TuvaleCevir(fare);
-            Kare.PointerInside = Raylib.IsCursorOnScreen() && tuval.Icinde(fare);
+            foreach (var (basildi, yer) in FareKancasi.Olaylar)
+                Kare.Buttons.Add(new ButtonEdge(basildi, tuval.TuvaleCevir(yer), tuval.Icinde(yer)));
+            FareKancasi.Olaylar.Clear();
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var fare = Raylib.GetMousePosition();
+        Kare.Pointer = tuval.TuvaleCevir(fare);
+        Kare.PointerInside = Raylib.IsCursorOnScreen() && tuval.Icinde(fare);
+        if (!_kancali)
         {
-            // a frame holds one press and then one release; a press after the release goes to the next frame
-            if (Kare.Released) _ertelenenBasma = true;
-            else Kare.Pressed = true;
-        }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            if (_ertelenenBasma) _ertelenenBirakma = true;
-            else Kare.Released = true;
+            // one state a poll: a press and release within the same poll are not seen
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Kare.Press();
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Kare.Release();
         }
 
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) Karakter(c);
@@ -56,8 +51,8 @@ public sealed class Girdi
         }
         // a held Backspace keeps deleting, as in any text box
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) Kare.Keys.Add(Key.Backspace);
-        // the window's close button is the game's close control, like Esc
-        if (Raylib.WindowShouldClose() && !Basildi(Key.Escape)) Kare.Keys.Add(Key.Escape);
+        // the window library tells of a close request once, on the poll that brought it
+        if (Raylib.WindowShouldClose()) KapatmaIstendi = true;
     }
 
     public bool Basildi(Key tus) => Kare.Keys.Contains(tus);

@@ -10,8 +10,8 @@ using Raylib_cs;
 namespace HarfCarki.Ekran;
 
 /// <summary>
-/// The game's window: 540 × 960 to begin with, resizable, F11 for full screen. The close button and Esc are both
-/// handed to the game as an Esc key; the window closes only when the game asks to quit.
+/// The game's window: 540 × 960 to begin with, resizable, F11 for full screen. Esc goes to the game as its close
+/// control, which may only back out of a panel; a close request from the window manager ends the run at once.
 /// </summary>
 public sealed class Pencere : IDisposable
 {
@@ -19,7 +19,7 @@ public sealed class Pencere : IDisposable
     public const int IlkYukseklik = 960;
     public const string Baslik = "Harf Çarkı";
 
-    private readonly Girdi _girdi = new();
+    private readonly Girdi _girdi;
     private readonly Action _ciz;
     private SahneCizici? _cizici;
     private Tuval _tuval;
@@ -37,6 +37,7 @@ public sealed class Pencere : IDisposable
         Rlgl.DisableBackfaceCulling();
         // the frame rate is kept here, so the wait can poll input instead of sleeping through it
         Raylib.SetTargetFPS(0);
+        _girdi = new Girdi(FareKancasi.Kur());
         _ciz = Ciz;
     }
 
@@ -47,13 +48,16 @@ public sealed class Pencere : IDisposable
         Raylib.UnloadImage(goruntu);
     }
 
-    /// <summary>Runs frames until the game asks to quit; <paramref name="ilkKare"/> runs once after the first one.</summary>
+    /// <summary>
+    /// Runs frames until the game asks to quit or the window manager closes the window; <paramref name="ilkKare"/>
+    /// runs once after the first one.
+    /// </summary>
     public void Dongu(Engine motor, SahneCizici cizici, Action? ilkKare = null)
     {
         var saat = Stopwatch.StartNew();
         var onceki = 0.0;
         var ilk = true;
-        while (!motor.Platform.App.QuitRequested)
+        while (!motor.Platform.App.QuitRequested && !_girdi.KapatmaIstendi)
         {
             var simdi = saat.Elapsed.TotalSeconds;
             TekKare(motor, cizici, simdi - onceki);

@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using Kodlama;
 
@@ -47,14 +48,31 @@ public static class KomutSatiri
                         return null;
                     }
                     var deger = args[++i];
+                    // "--veri-dizini --ilk-kare-olc" forgot the value: the next option is not taken for it
+                    if (deger.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        hata = $"'{a}' seçeneği bir değer bekliyor, seçenek değil: '{Kisalt(deger)}'";
+                        return null;
+                    }
                     if (!Ata(s, a, deger, out hata)) return null;
                     break;
                 default:
-                    hata = $"Bilinmeyen seçenek: '{a}'";
+                    hata = $"Bilinmeyen seçenek: '{Kisalt(a)}'";
                     return null;
             }
         }
         return s;
+    }
+
+    /// <summary>The most of an argument a message echoes: a pasted page of text stays one readable line.</summary>
+    public const int EnUzunYanki = 60;
+
+    private static string Kisalt(string arguman)
+    {
+        if (arguman.Length <= EnUzunYanki) return arguman;
+        // never half a letter written as two UTF-16 units
+        var boy = char.IsHighSurrogate(arguman[EnUzunYanki - 1]) ? EnUzunYanki - 1 : EnUzunYanki;
+        return arguman[..boy] + "…";
     }
 
     private static bool Ata(KomutSecenekleri s, string ad, string deger, out string? hata)
@@ -78,7 +96,7 @@ public static class KomutSatiri
             case "--tohum":
                 if (!int.TryParse(deger, NumberStyles.Integer, CultureInfo.InvariantCulture, out var tohum))
                 {
-                    hata = $"Tohum bir tam sayı olmalı: '{deger}'";
+                    hata = $"Tohum bir tam sayı olmalı: '{Kisalt(deger)}'";
                     return false;
                 }
                 s.Tohum = tohum;

@@ -100,8 +100,8 @@ public sealed class HeadlessHost
     {
         _input.Pointer = canvasPoint;
         _input.PointerInside = true;
-        _input.Pressed = true;
-        _input.Released = true;
+        _input.Press();
+        _input.Release();
         Frame();
     }
 

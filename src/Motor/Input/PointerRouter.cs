@@ -52,36 +52,45 @@ public sealed class PointerRouter
         return row < d.Options.Count ? row : -1;
     }
 
+    /// <summary>
+    /// Takes the frame's presses and releases in order, each at its own point, so a press and release that came
+    /// in one frame are a whole click on what was under the pointer; then the hover follows the pointer.
+    /// </summary>
     public void Process(InputFrame input)
     {
         if (_openDropdown != null && !_openDropdown.ActiveInHierarchy) Close();
-        var target = input.PointerInside ? HitTest(input.Pointer) : null;
-        SetHover(target);
-
-        if (input.Pressed)
+        foreach (var e in input.Buttons)
         {
-            if (_openDropdown != null)
-            {
-                var row = OptionAt(_openDropdown, input.Pointer);
-                if (row >= 0) _openDropdown.Dropdown!.Selected = row;
-                var wasSelf = target == _openDropdown;
-                Close();
-                if (row >= 0 || wasSelf) return;
-            }
-            _pressed = target;
-            if (target?.Button != null) target.Button.Pressed = target.Button.Interactable;
-            Focus(target?.InputField != null ? target : null);
+            var at = e.Inside ? HitTest(e.Pointer) : null;
+            if (e.Down) Press(at, e.Pointer);
+            else Release(at);
         }
+        SetHover(input.PointerInside ? HitTest(input.Pointer) : null);
+    }
 
-        if (input.Released)
+    private void Press(SceneObject? target, Vector2 p)
+    {
+        if (_openDropdown != null)
         {
-            var pressed = _pressed;
-            _pressed = null;
-            if (pressed?.Button != null) pressed.Button.Pressed = false;
-            if (pressed == null || pressed != target) return;
-            if (pressed.Dropdown != null) { pressed.Dropdown.IsOpen = true; _openDropdown = pressed; return; }
-            if (pressed.Button is { Interactable: true } b) b.Clicked?.Invoke();
+            var row = OptionAt(_openDropdown, p);
+            if (row >= 0) _openDropdown.Dropdown!.Selected = row;
+            var wasSelf = target == _openDropdown;
+            Close();
+            if (row >= 0 || wasSelf) return;
         }
+        _pressed = target;
+        if (target?.Button != null) target.Button.Pressed = target.Button.Interactable;
+        Focus(target?.InputField != null ? target : null);
+    }
+
+    private void Release(SceneObject? target)
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed?.Button != null) pressed.Button.Pressed = false;
+        if (pressed == null || pressed != target) return;
+        if (pressed.Dropdown != null) { pressed.Dropdown.IsOpen = true; _openDropdown = pressed; return; }
+        if (pressed.Button is { Interactable: true } b) b.Clicked?.Invoke();
     }
 
     private void SetHover(SceneObject? target)

@@ -161,30 +161,6 @@ public class MenuPenceresiTests
         Assert.Equal(0, oyun.CikisKodu);
         Assert.True(System.IO.File.Exists(System.IO.Path.Combine(oyun.VeriDizini, Uygulama.GunlukDosyasi)));
     }
-
-    [PencereFact]
-    public void The_close_button_is_the_games_close_control_once_per_click()
-    {
-        using var oyun = new OyunSureci();
-        MenuyuBekle(oyun);
-        Tikla(oyun, "btnIkiKisilik");
-        var tur = oyun.Nokta(SahneBilgisi.Nokta("goGirisTur", -0.9f, 0));
-        var giris = oyun.Bekle(g => EkranGoruntusu.Fark(g.Piksel((int)tur.X, (int)tur.Y), Renk("goGirisTur")) < 30);
-        Assert.True(EkranGoruntusu.Fark(giris.Piksel((int)tur.X, (int)tur.Y), Renk("goGirisTur")) < 30, "giriş ekranı açılmadı");
-
-        // on the entry screen the close control goes back to the menu, and stays there
-        KapatmaIstegi.Gonder(oyun.Pencere);
-        MenuyuBekle(oyun);
-        System.Threading.Thread.Sleep(1500);
-        Assert.False(oyun.Bitti, "tek kapatma isteği iki kez işlendi");
-        var p = oyun.Nokta(SahneBilgisi.Nokta("btnTekKisilik", -0.85f, 0));
-        Assert.True(EkranGoruntusu.Fark(oyun.Goruntu().Piksel((int)p.X, (int)p.Y), Renk("btnTekKisilik")) < 30, "menüye dönmedi");
-
-        // on the menu it leaves the game
-        KapatmaIstegi.Gonder(oyun.Pencere);
-        Assert.True(oyun.BitmesiniBekle(TimeSpan.FromSeconds(15)), "kapatma düğmesiyle kapanmadı");
-        Assert.Equal(0, oyun.CikisKodu);
-    }
 }
 
 [CollectionDefinition(nameof(PencereKoleksiyonu), DisableParallelization = true)]

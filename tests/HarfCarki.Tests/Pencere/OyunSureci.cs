@@ -123,6 +123,16 @@ public sealed class OyunSureci : IDisposable
     public void FareyiGotur(Vector2 pencereNoktasi) =>
         Arac.Calistir("xdotool", "mousemove", "--window", Pencere, ((int)pencereNoktasi.X).ToString(), ((int)pencereNoktasi.Y).ToString());
 
+    /// <summary>A whole click as one command: xdotool sends the press and the release back to back.</summary>
+    public void Tikla(Vector2 pencereNoktasi)
+    {
+        FareyiGotur(pencereNoktasi);
+        Thread.Sleep(150);
+        Arac.Calistir("xdotool", "click", "1");
+        Thread.Sleep(150);
+        FareyiCek();
+    }
+
     public void TusBas() => Arac.Calistir("xdotool", "mousedown", "1");
     public void TusBirak() => Arac.Calistir("xdotool", "mouseup", "1");
     public void Klavye(string tus) => Arac.Calistir("xdotool", "key", "--window", Pencere, tus);
