@@ -98,6 +98,7 @@ public sealed class BankaDogrulayiciTests
         { "az sessizli final", k => k["final01"]!.AsArray()[1] = "ARI", "en az üç farklı sessiz" },
         { "az soru", k => Kirp(k, 200), "sira 3550 soru tutuyor" },
         { "dilim aşan kategori", k => Takas(k, 0, 1000), "hem 1. hem 2. dilimde" },
+        { "çift kategoride tek cevap", k => CiftKategori(k, 6), "soru06 \"KATEGORİ 6\", 1. cevap \"ÖRNEK CEVAP 6 1\": kategorinin cevapları \"A - B\" biçiminde" },
     };
 
     [Theory]
@@ -125,6 +126,13 @@ public sealed class BankaDogrulayiciTests
         var a = s[i]!.GetValue<int>();
         s[i] = s[j]!.GetValue<int>();
         s[j] = a;
+    }
+
+    /// <summary>Every answer of the category but its first written as a pair.</summary>
+    private static void CiftKategori(JsonObject kok, int kategori)
+    {
+        var grup = kok[$"soru{kategori:00}"]!.AsArray();
+        for (var e = 2; e < grup.Count; e++) grup[e] = $"ESER {kategori} {e} - YAZAR {e}";
     }
 }
 

@@ -129,6 +129,9 @@ public static class BankaDogrulayici
             if (gorulen.TryGetValue(grup[e], out var ilk)) hatalar.Add($"{yer}: aynı cevap {ilk} olarak da var.");
             else gorulen[grup[e]] = $"{ad} {e}. cevap";
         }
+        if (finalMi) return;
+        foreach (var (e, hata) in CiftBicimi.Hatalar(grup))
+            hatalar.Add($"{ad} \"{grup[0]}\", {e}. cevap \"{grup[e]}\": {hata}");
     }
 
     /// <summary>What is wrong with one answer by itself.</summary>
