@@ -75,7 +75,7 @@ public static partial class SahneKurucu
         Resim(oKart, "yuklendiJeton", 0, 100, 120, 120, Color32.White, sprite: "jeton");
         Yazi(oKart, "yuklendiYazi", 0, -30, 520, 100, "DESTEĞİN İÇİN TEŞEKKÜRLER !\n+20 JETON Yüklendi", 28,
             Renkler.Krem);
-        Dugme(oKart, "yuklendiTamam", 0, -150, 240, 68, "TAMAM", 28, Renkler.Turuncu, null);
+        Dugme(oKart, "yuklendiTamam", 0, -150, 240, 68, "TAMAM", 28, Renkler.Turuncu, () => odul.SetActive(false));
     }
 
     /// <summary>
@@ -118,7 +118,7 @@ public static partial class SahneKurucu
                 sprite: "oyun" + i, yuvarlak: 0.2f);
             Yazi(simge, "cikisOyunAd" + i, 0, -100, 176, 50, o._oyunIsimleri[i], 15, Renkler.Krem);
         }
-        Dugme(cKart, "cikisCik", -130, -200, 220, 76, "ÇIKIŞ", 30, Renkler.Kirmizi, null);
+        Dugme(cKart, "cikisCik", -130, -200, 220, 76, "ÇIKIŞ", 30, Renkler.Kirmizi, o.CikisButon);
         Dugme(cKart, "cikisGeri", 130, -200, 220, 76, "GERİ", 30, Renkler.MorAcik, () => cikis.SetActive(false));
     }
 }

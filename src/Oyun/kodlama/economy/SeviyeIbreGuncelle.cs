@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using System.Numerics;
 
@@ -8,6 +9,7 @@ public sealed partial class Oyun
     /// <summary>Solved count from which the last level starts, and the size of the bank shown beside the count.</summary>
     private const int SonSeviyeSiniri = 3000;
     private const string BankaBoyu = "/33000";
+    private const float IbreEnGenis = 300;
 
     /// <summary>Works out the level from the solved count and refreshes the gauge and the level labels.</summary>
     public void SeviyeIbreGuncelle()
@@ -22,7 +24,7 @@ public sealed partial class Oyun
             txCozulenYildiz.Label = txCozumPanoSeviye.Label = "SON SEVİYE - ZİRVEDEKİ BİLGE";
             txIbreYuzIlk.Label = "3000";
             txIbreYuzSon.Label = "33000";
-            rtIbre.Size = new Vector2((s - 2999) / 100, 17);
+            IbreBoyu((s - 2999) / 100);
             return;
         }
         iSeviyeNo = 1;
@@ -33,6 +35,12 @@ public sealed partial class Oyun
         var ust = iSeviyeLimit[iSeviyeNo];
         txIbreYuzIlk.Label = alt.ToString(CultureInfo.InvariantCulture);
         txIbreYuzSon.Label = ust.ToString(CultureInfo.InvariantCulture);
-        rtIbre.Size = new Vector2((float)((s - alt) % (ust - alt) * 300) / (ust - alt), 17);
+        IbreBoyu((float)((s - alt) % (ust - alt) * 300) / (ust - alt));
     }
+
+    /// <summary>
+    /// The bar never leaves its frame: a stored count far beyond the bank, or below zero, still draws a full or an
+    /// empty bar, while the count itself is shown as stored.
+    /// </summary>
+    private void IbreBoyu(float genislik) => rtIbre.Size = new Vector2(Math.Clamp(genislik, 0, IbreEnGenis), 17);
 }

@@ -16,13 +16,26 @@ public sealed partial class Oyun
         fAciklamaTitret = titret;
     }
 
+    /// <summary>The bonus button the finger points at; the finger goes as soon as the button is out of sight.</summary>
+    private SceneObject? _parmakHedefi;
+
     /// <summary>Shows the pointing finger at a place with a hint in it; the tick hides it 7 seconds later.</summary>
     public void Parmak(float x, float y, string metin)
     {
+        _parmakHedefi = null;
         fParmakKapat = 0;
         goParmak.MoveTo(x, y);
         YaziParcasi(goParmak).Label = metin;
         goParmak.SetActive(true);
+    }
+
+    /// <summary>Points at a bonus button, only while the player can see it (not in a multi-player game, nor once
+    /// the bonuses are put away at the end of a game).</summary>
+    private void BonusParmak(SceneObject buton, float y, string metin)
+    {
+        if (!buton.ActiveInHierarchy) return;
+        Parmak(170, y, metin);
+        _parmakHedefi = buton;
     }
 
     /// <summary>Holds every mode step for a while, then enters <paramref name="sonrakiMod"/> (0 keeps the mode).</summary>
@@ -44,6 +57,11 @@ public sealed partial class Oyun
 
     private void ParmakAdim(float adim)
     {
+        if (_parmakHedefi != null && !_parmakHedefi.ActiveInHierarchy)
+        {
+            goParmak.SetActive(false);
+            _parmakHedefi = null;
+        }
         if (fParmakKapat < 7)
         {
             fParmakKapat += adim;

@@ -61,7 +61,7 @@ public sealed partial class Oyun
         var mesaj = txAciklama.Label;
         if (iCan <= 8 && !mesaj.Contains("PAS", StringComparison.Ordinal)
             && !mesaj.Contains("İFLAS", StringComparison.Ordinal))
-            Parmak(170, -40, "+1 CAN\nBONUSU\nSATINAL !");
+            BonusParmak(goCanAlButon, -40, "+1 CAN\nBONUSU\nSATINAL !");
     }
 
     private void SiraGecisiSonu()

@@ -31,7 +31,11 @@ public sealed partial class Oyun
         oyunModu = 30;
     }
 
-    /// <summary>The next-round button: the next question, or back to the menu once the game has ended.</summary>
+    /// <summary>
+    /// The next-round button: the next question between rounds, or back to the menu once the game has ended. In
+    /// the ticks between the last round and the results (modes 29 to 40) it does nothing, so a finished game is
+    /// never played on.
+    /// </summary>
     public void SonrakiTur()
     {
         if (oyunModu == 41)
@@ -39,6 +43,7 @@ public sealed partial class Oyun
             MenuButon();
             return;
         }
+        if (oyunModu != 30) return;
         YeniTur();
         goSoruDegisOzelligiAcButon.SetActive(true);
     }

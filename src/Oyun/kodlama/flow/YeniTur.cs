@@ -36,6 +36,7 @@ public sealed partial class Oyun
             return;
         }
         oyunModu = 18;
+        EylemleriTemizle();
         goOYUN.SetActive(true);
         goMENU.SetActive(false);
         goPuanTablo.SetActive(false);

@@ -7,6 +7,12 @@ public sealed partial class Oyun
 {
     public void Kapat()
     {
+        if (goGizlilikPolitika.ActiveInHierarchy)
+        {
+            goGizlilikPolitika.SetActive(false);
+            Cal(asButon);
+            return;
+        }
         if (TeklifPaneliAcikMi())
         {
             panelJetonKazan.SetActive(false);
@@ -30,7 +36,7 @@ public sealed partial class Oyun
             return;
         }
         if (goOyunAlt.ActiveInHierarchy && goTusTakimi.ActiveInHierarchy && goAltButon.ActiveInHierarchy
-            && goAltButon.Label == Etiket.OyunuBitir)
+            && goAltButon.Label == Etiket.OyunuBitir && FinalTeklifiBekliyorMu)
         {
             AltButon();
             Cal(asButon);
@@ -45,7 +51,11 @@ public sealed partial class Oyun
         panelJetonKazan.ActiveInHierarchy || panelReklamIkaz.ActiveInHierarchy || goMesaj.ActiveInHierarchy
         || panelCanKazan.ActiveInHierarchy;
 
-    /// <summary>Leaving from the main menu: quit before the first finished game, else a farewell panel.</summary>
+    /// <summary>
+    /// Leaving from the main menu: quit before the first finished game, else a farewell panel. A second close
+    /// goes from the promotion panel on to the exit panel, and a close on the exit panel takes it away again, so
+    /// the close control never just shows the same panel once more.
+    /// </summary>
     private void MenudenCik()
     {
         if (goYuklendiOdulu.ActiveInHierarchy)
@@ -53,9 +63,20 @@ public sealed partial class Oyun
             goYuklendiOdulu.SetActive(false);
             return;
         }
+        if (panelCikis.ActiveInHierarchy)
+        {
+            panelCikis.SetActive(false);
+            return;
+        }
         if (iBitirmeSayisi < 1)
         {
-            _motor.Platform.App.Quit();
+            Cik();
+            return;
+        }
+        if (panelSovrelReklam.ActiveInHierarchy)
+        {
+            panelSovrelReklam.SetActive(false);
+            panelCikis.SetActive(true);
             return;
         }
         var bugun = Bugun();
@@ -66,6 +87,21 @@ public sealed partial class Oyun
         }
         panelSovrelReklam.SetActive(true);
         _motor.Settings.SetString(Anahtar.CikisReklamiTarihi, bugun);
+    }
+
+    /// <summary>The exit panel's ÇIKIŞ button.</summary>
+    public void CikisButon()
+    {
+        if (!panelCikis.ActiveInHierarchy) return;
+        Log("CikisButon");
+        Cik();
+    }
+
+    /// <summary>Leaves the program, the keys written to disk before the quit is asked for.</summary>
+    private void Cik()
+    {
+        _motor.Settings.Flush();
+        _motor.Platform.App.Quit();
     }
 
     private void CikisiSor()

@@ -6,6 +6,7 @@ public sealed partial class Oyun
 {
     public void UstButon()
     {
+        if (HarfAcilacakMi) return;
         switch (goUstButon.Label)
         {
             case Etiket.TahminEt:
@@ -23,6 +24,7 @@ public sealed partial class Oyun
 
     public void AltButon()
     {
+        if (HarfAcilacakMi) return;
         switch (goAltButon.Label)
         {
             case Etiket.CarkiCevir:
@@ -67,9 +69,31 @@ public sealed partial class Oyun
                 UstEtiket(Etiket.TahminEt);
                 goAltButon.Label = Etiket.PesEdiyorum;
                 break;
-            case Etiket.OyunuBitir:
+            case Etiket.OyunuBitir when FinalTeklifiBekliyorMu:
                 oyunModu = 39;
                 break;
         }
+    }
+
+    /// <summary>
+    /// A chosen letter opens at the next tick: until then neither button acts, so a guess or a pass cannot end
+    /// the turn with the letter's button spent and the letter still hidden.
+    /// </summary>
+    private bool HarfAcilacakMi => oyunModu == 24;
+
+    /// <summary>A single player's right guess waits in mode 23 for the final offer to be taken or declined.</summary>
+    private bool FinalTeklifiBekliyorMu => TekKisilikMi && oyunModu == 23 && finalModu == 0;
+
+    /// <summary>
+    /// A new round starts with no choice on offer: the labels, the letter panel, the prompt and the keyboard of
+    /// the last game would otherwise stand there, pressable, until the first turn change hides them.
+    /// </summary>
+    private void EylemleriTemizle()
+    {
+        UstEtiket("");
+        goAltButon.Label = "";
+        goTusTakimi.SetActive(false);
+        goIkaz.SetActive(false);
+        goKlavye.SetActive(false);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Oyun
             FinalHarfi(buton);
             return;
         }
-        if (fBekleSay != 0) return;
+        if (fBekleSay != 0 || !HarfSecilebilirMi) return;
         bSecilenHarfCinsi = HarfSessiz;
         sessizUygunMu = false;
         sSecilenHarf = HarfEtiketi(buton);
@@ -29,6 +29,7 @@ public sealed partial class Oyun
             FinalHarfi(buton);
             return;
         }
+        if (!HarfSecilebilirMi) return;
         if (SiradakiPuan < SesliFiyati)
         {
             iMesaj = 1;
@@ -41,6 +42,12 @@ public sealed partial class Oyun
         Etkisizlestir(buton);
         oyunModu = 24;
     }
+
+    /// <summary>
+    /// One letter per choice: once a letter is picked (mode 24) a second press before the reveal's tick, or a press
+    /// after the round has moved on, would take its button away without opening it.
+    /// </summary>
+    private bool HarfSecilebilirMi => oyunModu == 23;
 
     /// <summary>In the final round a letter is only noted; the round itself reveals it.</summary>
     private void FinalHarfi(SceneObject buton)

@@ -66,10 +66,10 @@ public sealed partial class Oyun
     private void BonusIpucu()
     {
         var puan = iTurPuan[0];
-        if (MusaitMi(goHarfAlButon)) Parmak(170, 15, "HARF AÇ\nBONUSU\nSATINAL !");
+        if (MusaitMi(goHarfAlButon)) BonusParmak(goHarfAlButon, 15, "HARF AÇ\nBONUSU\nSATINAL !");
         if ((iCan % 2 != 0 || puan >= 3000) && puan >= 1000 && !goJoker.ActiveSelf)
-            Parmak(170, -95, "İFLAS, PAS\nKORUMASI\nSATINAL !");
-        if (iCan <= 2 && MusaitMi(goCanAlButon)) Parmak(170, -40, "+1 CAN\nBONUSU\nSATINAL !");
+            BonusParmak(goJokerAlButon, -95, "İFLAS, PAS\nKORUMASI\nSATINAL !");
+        if (iCan <= 2 && MusaitMi(goCanAlButon)) BonusParmak(goCanAlButon, -40, "+1 CAN\nBONUSU\nSATINAL !");
     }
 
     partial void Mod23Adim()

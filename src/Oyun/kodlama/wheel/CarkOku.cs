@@ -78,7 +78,7 @@ public sealed partial class Oyun
             fBekleSay = iCozulmusSayisi == 0 ? 3 : 1.5f;
         }
 
-        Parmak(170, -95, IflasPasParmakYazisi);
+        BonusParmak(goJokerAlButon, -95, IflasPasParmakYazisi);
 
         if (iCanVer == 88 && iCan <= 4) iCanVer = iCan - 2;
         iSonrakiMod = 18;

@@ -1,0 +1,75 @@
+using System.Collections.Generic;
+using Motor.Scene;
+using Oyun.Tests.Cekirdek;
+using Oyun.Tests.Tur;
+using Xunit;
+
+namespace Oyun.Tests.SahneDuzeni;
+
+/// <summary>Every button either acts or is not interactable, and so drawn dimmed.</summary>
+public sealed class DugmeTests
+{
+    /// <summary>Buttons whose features are still to come: drawn, dimmed, never pressable.</summary>
+    public static readonly TheoryData<string> Gelecekler = new()
+    {
+        "goIzleKazanButon", "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir", "btnSanalDunya",
+        "btnEniyiler", "goFinalButon", "goBalonButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon",
+        "goHarfAlButon", "goCanAlButon", "goJokerAlButon", "panelJetonKazanIzle", "panelCanKazanIzle",
+        "goMsgLink", "_OyunSimgeleri0",
+    };
+
+    private static List<string> SusanDugmeler(SceneObject kok)
+    {
+        var susan = new List<string>();
+        Gez(kok, susan);
+        return susan;
+    }
+
+    private static void Gez(SceneObject o, List<string> susan)
+    {
+        if (o.Button is { Interactable: true, Clicked: null }) susan.Add(o.Name);
+        foreach (var c in o.Children) Gez(c, susan);
+    }
+
+    [Fact]
+    public void NoButtonIsPressableWithoutAnActionInTheMenuInAGameAndAtItsEnd()
+    {
+        var k = new TurKurulumu("KEKİK TADI");
+        var kok = k.Host.Scene;
+        Assert.Empty(SusanDugmeler(kok));
+        k.Basla();
+        k.Cevir(k.Dilim(500));
+        Assert.Empty(SusanDugmeler(kok));
+        k.Oyun.iCan = -1;
+        k.Oyun.oyunModu = 39;
+        k.Tik(400);
+        Assert.Empty(SusanDugmeler(kok));
+    }
+
+    [Theory]
+    [MemberData(nameof(Gelecekler))]
+    public void AButtonOfAFeatureStillToComeIsNotInteractable(string ad)
+    {
+        var k = new OyunKurulumu();
+        var b = k.Host.Get(ad).Button;
+        Assert.NotNull(b);
+        Assert.False(b.Interactable);
+    }
+
+    [Fact]
+    public void ThePanelsCloseAndExitButtonsAct()
+    {
+        var k = new OyunKurulumu(new Dictionary<string, object> { ["bitirsay"] = 1 });
+        var o = k.Oyun;
+        o.goYuklendiOdulu.SetActive(true);
+        Assert.True(k.Host.Press("yuklendiTamam"));
+        Assert.False(o.goYuklendiOdulu.ActiveSelf);
+
+        o.panelCikis.SetActive(true);
+        Assert.True(k.Host.Press("cikisGeri"));
+        Assert.False(o.panelCikis.ActiveSelf);
+        o.panelCikis.SetActive(true);
+        Assert.True(k.Host.Press("cikisCik"));
+        Assert.True(k.Host.App.QuitRequested);
+    }
+}
