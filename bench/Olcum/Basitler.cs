@@ -17,7 +17,7 @@ public static class Basitler
         h.Press("btnTekKisilik");
         h.RunTicks(10);
         h.Press("btnOyunaBasla");
-        for (var i = 0; i < 2000 && oyun.oyunModu != 20; i++) h.RunTicks(1);
+        for (var i = 0; i < 2000 && oyun.oyunModu != OyunModu.Bekle; i++) h.RunTicks(1);
         var mod = oyun.oyunModu;
         h.RunTicks(500);
 
@@ -27,7 +27,7 @@ public static class Basitler
         h.RunTicks(tikler);
         saat.Stop();
         bayt = GC.GetAllocatedBytesForCurrentThread() - bayt;
-        Console.WriteLine($"başsız oyun (mod {mod}{(oyun.oyunModu != mod ? $" → {oyun.oyunModu}" : "")}): " +
+        Console.WriteLine($"başsız oyun (mod {(int)mod}{(oyun.oyunModu != mod ? $" → {(int)oyun.oyunModu}" : "")}): " +
             $"{tikler / saat.Elapsed.TotalSeconds:0} tik/s, {bayt / (double)tikler:0.##} bayt/tik");
 
         const int kareler = 5000;

@@ -24,23 +24,23 @@ public static class CarkVePano
         var saat = new Stopwatch();
         for (var cevirme = 0; cevirme < 12; cevirme++)
         {
-            for (var i = 0; i < 2000 && oyun.oyunModu != 20; i++) h.RunTicks(1);
+            for (var i = 0; i < 2000 && oyun.oyunModu != OyunModu.Bekle; i++) h.RunTicks(1);
             h.Press(oyun.goCevirBtn);
             // the first ticks of a spin set labels once; the steady turning follows
             h.RunTicks(5);
             var once = GC.GetAllocatedBytesForCurrentThread();
             saat.Start();
-            while (oyun.oyunModu == 21 && oyun.fCarkZ > 6)
+            while (oyun.oyunModu == OyunModu.CarkDonuyor && oyun.fCarkZ > 6)
             {
                 h.RunTicks(1);
                 tikler++;
             }
             saat.Stop();
             bayt += GC.GetAllocatedBytesForCurrentThread() - once;
-            for (var i = 0; i < 1000 && oyun.oyunModu == 21; i++) h.RunTicks(1);
+            for (var i = 0; i < 1000 && oyun.oyunModu == OyunModu.CarkDonuyor; i++) h.RunTicks(1);
             // whatever the wheel gave, the turn passes at once: the next spin is what is measured
             oyun.fBekleSay = 0.05f;
-            oyun.iSonrakiMod = 18;
+            oyun.iSonrakiMod = OyunModu.SiraGecer;
         }
         Console.WriteLine($"dönen çark ({tikler} tik): {tikler / saat.Elapsed.TotalSeconds:0} tik/s, {bayt / (double)tikler:0.##} bayt/tik");
 

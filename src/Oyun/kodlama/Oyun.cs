@@ -35,9 +35,10 @@ public sealed partial class Oyun : Component, IFixedTick
     public string taBank = "";
 
     // Modes and turn state
-    public int oyunModu = 10;
-    public int iSonrakiMod;
-    public int finalModu;
+    public OyunModu oyunModu = OyunModu.Menu;
+    /// <summary>The mode the running wait enters when it ends; none keeps the mode.</summary>
+    public OyunModu? iSonrakiMod;
+    public FinalModu finalModu;
     public int dunyaModu;
     public int iKacKisilik = 1;
     public int iHangiOyuncu = 1;

@@ -51,8 +51,8 @@ public class CarkCizimTests
         h.Press("btnTekKisilik");
         h.RunTicks(5);
         h.Press("btnOyunaBasla");
-        for (var i = 0; i < 500 && oyun.oyunModu != 20; i++) h.RunTicks(1);
-        Assert.Equal(20, oyun.oyunModu);
+        for (var i = 0; i < 500 && oyun.oyunModu != OyunModu.Bekle; i++) h.RunTicks(1);
+        Assert.Equal(OyunModu.Bekle, oyun.oyunModu);
 
         using var gorsel = new Gorsel(h.Engine, oyun.iCarkDeger, h.Log);
         var renkler = CarkResmi.DilimRenkleri(oyun.iCarkDeger);

@@ -54,10 +54,10 @@ public partial class CarkPenceresiTests
         var puanlar = 0;
         for (var n = 0; n < cevirme && o.iCan > 1; n++)
         {
-            for (var i = 0; i < 1000 && o.oyunModu != 20; i++) host.RunTicks(1);
+            for (var i = 0; i < 1000 && o.oyunModu != OyunModu.Bekle; i++) host.RunTicks(1);
             host.RunSeconds(Sakin);
             if (!host.Press(o.goCevirBtn)) break;
-            for (var i = 0; i < 1000 && o.oyunModu == 21; i++) host.RunTicks(1);
+            for (var i = 0; i < 1000 && o.oyunModu == OyunModu.CarkDonuyor; i++) host.RunTicks(1);
             var dilim = (int)(o.CarkAci * 0.2f);
             dilimler.Add(dilim);
             var tur = Tur(dilim, kisi);

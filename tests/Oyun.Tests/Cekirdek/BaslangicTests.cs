@@ -16,7 +16,7 @@ public sealed class BaslangicTests
         var k = Kur();
         var o = k.Oyun;
         Assert.Equal(40, k.Host.Engine.Time.TargetFrameRate);
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
         Assert.True(o.goMENU.ActiveSelf);
         Assert.False(o.goOYUN.ActiveSelf);
         Assert.InRange(o.iPara, 49999, 50001);  // the token task may have run its first step
@@ -151,20 +151,20 @@ public sealed class BaslangicTests
         var k = new OyunKurulumu(banka: banka);
         Assert.True(k.Host.Log.Contains("Dosya Okuma HATASI"));
         Assert.Equal(0, k.Oyun.iSoruSayisi);
-        Assert.Equal(10, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.Menu, k.Oyun.oyunModu);
         Assert.Equal("v 1.61", k.Oyun.txVersiyon.Label);
     }
 
     [Theory]
-    [InlineData(40, false)]
-    [InlineData(41, true)]
-    [InlineData(20, true)]
-    public void MenuButtonIsIgnoredWhileTokensAreCountedUp(int mod, bool menu)
+    [InlineData(OyunModu.JetonSay, false)]
+    [InlineData(OyunModu.OyunSonu, true)]
+    [InlineData(OyunModu.Bekle, true)]
+    public void MenuButtonIsIgnoredWhileTokensAreCountedUp(OyunModu mod, bool menu)
     {
         var k = Kur();
         k.OyunaGir(1, mod);
         k.Oyun.MenuButon();
-        Assert.Equal(menu ? 10 : mod, k.Oyun.oyunModu);
+        Assert.Equal(menu ? OyunModu.Menu : mod, k.Oyun.oyunModu);
         Assert.Equal(menu, k.Oyun.goMENU.ActiveSelf);
         Assert.Equal(!menu, k.Oyun.goOYUN.ActiveSelf);
     }

@@ -42,14 +42,14 @@ public sealed class KabukTests
         Assert.False(O.panelJetonKazan.ActiveSelf);
         Assert.False(O.goMesaj.ActiveSelf);
         Assert.False(O.goKapatOnay.ActiveSelf);
-        Assert.Equal(20, O.oyunModu);
+        Assert.Equal(OyunModu.Bekle, O.oyunModu);
         Assert.Equal(1, Tik);
     }
 
     [Theory]
-    [InlineData(20, 0.5f)]
-    [InlineData(40, 0f)]
-    public void CloseDoesNothingWhileAWaitRunsOrTokensAreCounted(int mod, float bekle)
+    [InlineData(OyunModu.Bekle, 0.5f)]
+    [InlineData(OyunModu.JetonSay, 0f)]
+    public void CloseDoesNothingWhileAWaitRunsOrTokensAreCounted(OyunModu mod, float bekle)
     {
         _k.OyunaGir(1, mod);
         O.fBekleSay = bekle;
@@ -93,13 +93,13 @@ public sealed class KabukTests
     }
 
     [Theory]
-    [InlineData(1, 20, TekKisi)]
-    [InlineData(1, 23, TekKisi)]
-    [InlineData(2, 30, AraTur)]
-    [InlineData(3, 30, AraTur)]
-    [InlineData(2, 21, TurBitir)]
-    [InlineData(3, 29, TurBitir)]
-    public void CloseDuringAGameAsksBeforeLeaving(int kisi, int mod, string soru)
+    [InlineData(1, OyunModu.Bekle, TekKisi)]
+    [InlineData(1, OyunModu.HarfBekle, TekKisi)]
+    [InlineData(2, OyunModu.TurArasi, AraTur)]
+    [InlineData(3, OyunModu.TurArasi, AraTur)]
+    [InlineData(2, OyunModu.CarkDonuyor, TurBitir)]
+    [InlineData(3, OyunModu.TurSonu, TurBitir)]
+    public void CloseDuringAGameAsksBeforeLeaving(int kisi, OyunModu mod, string soru)
     {
         _k.OyunaGir(kisi, mod);
         O.tmOnayHayırButon.Label = "Daha Sonra Hatırlat";
@@ -117,62 +117,62 @@ public sealed class KabukTests
     }
 
     [Theory]
-    [InlineData("OYUNU\nBİTİR", 39)]
-    [InlineData("PAS", 23)]
-    public void CloseAfterAWonGamePressesTheFinishButton(string etiket, int sonra)
+    [InlineData("OYUNU\nBİTİR", OyunModu.OyunBitti)]
+    [InlineData("PAS", OyunModu.HarfBekle)]
+    public void CloseAfterAWonGamePressesTheFinishButton(string etiket, OyunModu sonra)
     {
-        _k.OyunaGir(1, 23);
+        _k.OyunaGir(1, OyunModu.HarfBekle);
         O.goOyunAlt.SetActive(true);
         O.goTusTakimi.SetActive(true);
         O.goAltButon.SetActive(true);
         O.goAltButon.Label = etiket;
         O.Kapat();
         Assert.Equal(sonra, O.oyunModu);
-        Assert.Equal(sonra == 23, O.goKapatOnay.ActiveSelf);
+        Assert.Equal(sonra == OyunModu.HarfBekle, O.goKapatOnay.ActiveSelf);
         Assert.Equal(1, Tik);
     }
 
     [Theory]
-    [InlineData(11)]
-    [InlineData(15)]
-    [InlineData(41)]
-    public void CloseOnEntryWorldOrResultsGoesBackToTheMenuWithoutAsking(int mod)
+    [InlineData(OyunModu.Giris)]
+    [InlineData(OyunModu.SanalDunya)]
+    [InlineData(OyunModu.OyunSonu)]
+    public void CloseOnEntryWorldOrResultsGoesBackToTheMenuWithoutAsking(OyunModu mod)
     {
         _k.OyunaGir(1, mod);
         O.Kapat();
-        Assert.Equal(10, O.oyunModu);
+        Assert.Equal(OyunModu.Menu, O.oyunModu);
         Assert.True(O.goMENU.ActiveSelf);
         Assert.False(O.goKapatOnay.ActiveSelf);
         Assert.Equal(1, Tik);
     }
 
     [Theory]
-    [InlineData(1, 20, 10)]
-    [InlineData(2, 30, 10)]
-    [InlineData(2, 23, 29)]
-    [InlineData(3, 20, 29)]
-    public void YesLeavesAOnePlayerGameOrEndsARunningRound(int kisi, int mod, int sonra)
+    [InlineData(1, OyunModu.Bekle, OyunModu.Menu)]
+    [InlineData(2, OyunModu.TurArasi, OyunModu.Menu)]
+    [InlineData(2, OyunModu.HarfBekle, OyunModu.TurSonu)]
+    [InlineData(3, OyunModu.Bekle, OyunModu.TurSonu)]
+    public void YesLeavesAOnePlayerGameOrEndsARunningRound(int kisi, OyunModu mod, OyunModu sonra)
     {
         _k.OyunaGir(kisi, mod);
         O.iTurPuan[0] = 300;
         O.iTurPuan[1] = 700;
         O.iTurPuan[2] = 50;
-        O.finalModu = 5;
+        O.finalModu = FinalModu.HarfCek;
         O.Kapat();
         O.EvetKapatButon();
         Assert.False(O.goKapatOnay.ActiveSelf);
         Assert.Equal(sonra, O.oyunModu);
-        Assert.Equal(0, O.finalModu);
-        Assert.Equal(sonra == 10, O.goMENU.ActiveSelf);
-        Assert.Equal(sonra == 29, O.iTurPuan.All(p => p == 0));
-        Assert.Equal(sonra == 29 ? 1 : 0, _k.Calinan.Count(c => c == O.asIflas.Clip.Name));
+        Assert.Equal(FinalModu.Yok, O.finalModu);
+        Assert.Equal(sonra == OyunModu.Menu, O.goMENU.ActiveSelf);
+        Assert.Equal(sonra == OyunModu.TurSonu, O.iTurPuan.All(p => p == 0));
+        Assert.Equal(sonra == OyunModu.TurSonu ? 1 : 0, _k.Calinan.Count(c => c == O.asIflas.Clip.Name));
         Assert.True(_k.Host.Log.Contains("EvetKapatButon"));
     }
 
     [Theory]
-    [InlineData(41, 3, 4)]
-    [InlineData(20, 3, 3)]
-    public void NoClosesTheDialogAndAfterAGameCountsARatingReminder(int mod, int onceki, int sonra)
+    [InlineData(OyunModu.OyunSonu, 3, 4)]
+    [InlineData(OyunModu.Bekle, 3, 3)]
+    public void NoClosesTheDialogAndAfterAGameCountsARatingReminder(OyunModu mod, int onceki, int sonra)
     {
         var k = new OyunKurulumu(new Dictionary<string, object> { ["destekSor"] = onceki });
         k.OyunaGir(1, mod);
@@ -197,7 +197,7 @@ public sealed class KabukTests
         Assert.False(O.goKapatOnay.ActiveSelf);
         _k.Host.PressKey(Key.Escape);
         Assert.True(_k.Host.Press("btnOnayEvet"));
-        Assert.Equal(10, O.oyunModu);
+        Assert.Equal(OyunModu.Menu, O.oyunModu);
         Assert.True(O.goMENU.ActiveInHierarchy);
         Assert.True(_k.Host.Press("btnKapat"));
         Assert.True(_k.Host.App.QuitRequested);

@@ -45,7 +45,7 @@ public sealed class OyunKurulumu
     }
 
     /// <summary>Puts the game in a single- or multi-player round, as the entry screen leaves it.</summary>
-    public void OyunaGir(int kisi, int mod = 20)
+    public void OyunaGir(int kisi, OyunModu mod = OyunModu.Bekle)
     {
         var o = Oyun;
         o.goMENU.SetActive(false);

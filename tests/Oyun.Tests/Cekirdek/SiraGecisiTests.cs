@@ -26,7 +26,7 @@ public sealed class SiraGecisiTests
     public void ASinglePlayersTurnChangeCostsALifeUnlessSpared(int can, Bayrak bayrak, int teklif, string onceki,
         int kalan, string mesaj, bool parmak, bool canTeklifi)
     {
-        _k.OyunaGir(1, 18);
+        _k.OyunaGir(1, OyunModu.SiraGecer);
         O.iCan = can;
         O.iCanKazanTeklifZamani = teklif;
         O.canGitmeyecekMi = bayrak == Bayrak.CanKazandi;
@@ -42,7 +42,7 @@ public sealed class SiraGecisiTests
         Assert.Equal(canTeklifi, O.panelCanKazan.ActiveSelf);
         Assert.False(O.canGitmeyecekMi);
         Assert.False(O.jokerGittiMi);
-        Assert.Equal(20, O.oyunModu);
+        Assert.Equal(OyunModu.Bekle, O.oyunModu);
         Assert.Equal(0, O.iHangiOyuncu);
         Assert.Equal("ÇARKI\nÇEVİR", O.goCevirBtn.Label);
         Assert.Equal(1.06f, O.goCevirBtn.LocalScale.X);
@@ -62,7 +62,7 @@ public sealed class SiraGecisiTests
     [Fact]
     public void TheFirstQuestionOfAGameStartsWithSevenOfEightLives()
     {
-        _k.OyunaGir(1, 18);
+        _k.OyunaGir(1, OyunModu.SiraGecer);
         O.iCan = 8;
         _k.Tik();
         Assert.Equal("\"7 Can\"ın Kaldı !\nÇarkı Çevir", O.txAciklama.Label);
@@ -71,7 +71,7 @@ public sealed class SiraGecisiTests
     [Fact]
     public void LosingTheLastLifeEndsTheGameAfterThreeSeconds()
     {
-        _k.OyunaGir(1, 18);
+        _k.OyunaGir(1, OyunModu.SiraGecer);
         O.iCan = 1;
         O.iTurPuan[0] = 1200;
         O.iToplamPuan[0] = 1200;
@@ -86,12 +86,12 @@ public sealed class SiraGecisiTests
         var tik = 0;
         while (O.fBekleSay > 0 && tik < 1000)
         {
-            Assert.Equal(20, O.oyunModu);
+            Assert.Equal(OyunModu.Bekle, O.oyunModu);
             Assert.Equal("\"CAN\"ın Tükendi !\nMaalesef Oyunu Kaybettin", O.txAciklama.Label);
             _k.Tik();
             tik++;
         }
-        Assert.Equal(39, O.oyunModu);
+        Assert.Equal(OyunModu.OyunBitti, O.oyunModu);
         Assert.InRange(tik, 140, 150);
     }
 
@@ -100,7 +100,7 @@ public sealed class SiraGecisiTests
     [InlineData(0.85f, 1)]
     public void TheLifeLostSoundWaitsForTheChangeQuestionButtonToGrowBack(float olcek, int calma)
     {
-        _k.OyunaGir(1, 18);
+        _k.OyunaGir(1, OyunModu.SiraGecer);
         O.goSoruDegistir.SetActive(true);
         O.goSoruDegistir.ScaleTo(olcek, olcek, 1);
         _k.Tik();
@@ -113,24 +113,24 @@ public sealed class SiraGecisiTests
     [InlineData(3, new[] { 0, 1, 2, 0 })]
     public void TheTurnGoesRoundThePlayersAndTheBadgesGrowBack(int kisi, int[] sira)
     {
-        _k.OyunaGir(kisi, 18);
+        _k.OyunaGir(kisi, OyunModu.SiraGecer);
         string[] isimler = ["Ayşe", "Işık", "Ömer"];
         for (var i = 0; i < 3; i++) O.txIsim[i].Label = isimler[i];
         foreach (var beklenen in sira)
         {
-            O.oyunModu = 18;
+            O.oyunModu = OyunModu.SiraGecer;
             _k.Tik();
             Assert.Equal(beklenen, O.iHangiOyuncu);
             Assert.Equal("\"" + isimler[beklenen] + "\" sıra sende\nÇarkı çevir !", O.txAciklama.Label);
-            Assert.Equal(19, O.oyunModu);
+            Assert.Equal(OyunModu.RozetlerBuyur, O.oyunModu);
             Assert.All(O.goOyuncu, b => Assert.Equal(0.1f, b.LocalScale.X));
             var tik = 0;
-            while (O.oyunModu == 19 && tik < 100)
+            while (O.oyunModu == OyunModu.RozetlerBuyur && tik < 100)
             {
                 _k.Tik();
                 tik++;
             }
-            Assert.Equal(20, O.oyunModu);
+            Assert.Equal(OyunModu.Bekle, O.oyunModu);
             Assert.InRange(tik, 11, 13);
             Assert.All(O.goOyuncu, b => Assert.Equal(global::Motor.Scene.Vec3.One, b.LocalScale));
         }
@@ -142,12 +142,12 @@ public sealed class SiraGecisiTests
     [Fact]
     public void TheOfferOfALifeIsNotRepeatedAtTheCountWhereItWasTaken()
     {
-        _k.OyunaGir(1, 18);
+        _k.OyunaGir(1, OyunModu.SiraGecer);
         O.iCan = 4;
         O.iCanKazanTeklifZamani = 3;
         _k.Tik();
         Assert.False(O.panelCanKazan.ActiveSelf);
-        O.oyunModu = 18;
+        O.oyunModu = OyunModu.SiraGecer;
         O.iCan = 2;
         _k.Tik();
         Assert.True(O.panelCanKazan.ActiveSelf);

@@ -15,37 +15,37 @@ public sealed class TikTests
         _k.OyunaGir(1);
         O.goSoruDegistir.SetActive(true);
         O.goSoruDegistir.ScaleTo(0.5f, 0.5f, 1);
-        O.Bekle(1, 41);
+        O.Bekle(1, OyunModu.OyunSonu);
         _k.Tik(40);
-        Assert.Equal(20, O.oyunModu);
+        Assert.Equal(OyunModu.Bekle, O.oyunModu);
         Assert.Equal(0.5f, O.goSoruDegistir.LocalScale.X);
         _k.Tik(10);
-        Assert.Equal(41, O.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, O.oyunModu);
         Assert.Equal(0, O.fBekleSay);
-        Assert.Equal(0, O.iSonrakiMod);
+        Assert.Null(O.iSonrakiMod);
     }
 
     [Fact]
     public void AWaitWithoutAPendingModeKeepsTheMode()
     {
-        _k.OyunaGir(1, 30);
-        O.Bekle(0.5f, 0);
+        _k.OyunaGir(1, OyunModu.TurArasi);
+        O.Bekle(0.5f);
         _k.Tik(30);
-        Assert.Equal(30, O.oyunModu);
+        Assert.Equal(OyunModu.TurArasi, O.oyunModu);
         Assert.Equal(0, O.fBekleSay);
     }
 
     [Fact]
     public void ALaterWaitReplacesTheEarlierOne()
     {
-        _k.OyunaGir(1, 30);
-        O.Bekle(3, 39);
+        _k.OyunaGir(1, OyunModu.TurArasi);
+        O.Bekle(3, OyunModu.OyunBitti);
         _k.Tik(5);
-        O.Bekle(0.5f, 41);
+        O.Bekle(0.5f, OyunModu.OyunSonu);
         _k.Tik(25);
-        Assert.Equal(41, O.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, O.oyunModu);
         _k.Tik(200);
-        Assert.Equal(41, O.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, O.oyunModu);
     }
 
     [Theory]
@@ -118,7 +118,7 @@ public sealed class TikTests
     [Fact]
     public void TheMessageLivesAndJokerBreatheOnOneWave()
     {
-        _k.OyunaGir(1, 30);
+        _k.OyunaGir(1, OyunModu.TurArasi);
         O.goCan.SetActive(true);
         O.goJoker.SetActive(true);
         O.txAciklama.Label = "x";

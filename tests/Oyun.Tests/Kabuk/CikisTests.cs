@@ -27,7 +27,7 @@ public sealed class CikisTests
         k.Host.PressKey(Key.Escape);
         Assert.False(o.panelCikis.ActiveSelf);
         Assert.False(k.Host.App.QuitRequested);
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
 
         // The same day the close control opens the exit panel again, and its ÇIKIŞ leaves.
         Assert.True(k.Host.Press("btnKapat"));

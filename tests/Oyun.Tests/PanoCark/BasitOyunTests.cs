@@ -34,7 +34,7 @@ public sealed class BasitOyunTests
         var host = new HeadlessHost(seed: 11);
         var o = SahneKurucu.Kur(host.Engine, new OyunSecenekleri { BankaMetni = Banka() });
         host.RunTicks(1);
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
 
         Bas(host, host.Get("btnIkiKisilik"), o.OyunaGiris2);
         Bas(host, host.Get("btnOyunaBasla"), () => o.OyunaBasla(false));
@@ -46,12 +46,12 @@ public sealed class BasitOyunTests
         for (var cevirme = 0; cevirme < 60 && !(puan && pas && iflas); cevirme++)
         {
             // A spin is asked for in mode 20, or in mode 23 while the lower action button offers it.
-            for (var i = 0; i < 500 && o.oyunModu is not (20 or 23); i++) host.RunTicks(1);
+            for (var i = 0; i < 500 && o.oyunModu is not (OyunModu.Bekle or OyunModu.HarfBekle); i++) host.RunTicks(1);
             var aci = o.CarkAci;
-            if (o.oyunModu == 23) Bas(host, o.goAltButon, o.CevirButon);
+            if (o.oyunModu == OyunModu.HarfBekle) Bas(host, o.goAltButon, o.CevirButon);
             else Assert.True(host.Press(o.goCevirBtn));
-            Assert.Equal(21, o.oyunModu);
-            for (var i = 0; i < 1000 && o.oyunModu == 21; i++) host.RunTicks(1);
+            Assert.Equal(OyunModu.CarkDonuyor, o.oyunModu);
+            for (var i = 0; i < 1000 && o.oyunModu == OyunModu.CarkDonuyor; i++) host.RunTicks(1);
             Assert.NotEqual(aci, o.CarkAci);
             var dilim = (int)(o.CarkAci * 0.2f);
             var deger = o.iCarkDeger[dilim];
@@ -63,10 +63,10 @@ public sealed class BasitOyunTests
                 Assert.Equal(deger, o.iCarkPuan);
                 Assert.StartsWith(deger + " Puan\nSessiz harf seç", o.txAciklama.Label);
                 host.RunTicks(2);
-                Assert.Equal(23, o.oyunModu);
+                Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
                 var harf = o.goSessizler.Children.First(b => b.Button!.Interactable);
                 Bas(host, harf, () => o.SessizHarfButon(harf));
-                Assert.Equal(24, o.oyunModu);
+                Assert.Equal(OyunModu.HarfAc, o.oyunModu);
             }
             else
             {
@@ -82,7 +82,7 @@ public sealed class BasitOyunTests
                     Assert.Equal(0, o.iTurPuan[oncekiOyuncu]);
                     Assert.StartsWith("İFLAS :  Tüm Puanın gitti !", o.txAciklama.Label);
                 }
-                for (var i = 0; i < 500 && o.oyunModu != 20; i++) host.RunTicks(1);
+                for (var i = 0; i < 500 && o.oyunModu != OyunModu.Bekle; i++) host.RunTicks(1);
                 Assert.Equal((oncekiOyuncu + 1) % 2, o.iHangiOyuncu);
             }
         }

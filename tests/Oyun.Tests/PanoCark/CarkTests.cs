@@ -59,7 +59,7 @@ public sealed class CarkTests
         Assert.Equal(turPuan, o.iTurPuan[0]);
         Assert.Equal(300, o.iTurPuan[1]);
         Assert.Equal(1.5f, o.fAciklamaTitret);
-        Assert.Equal(puan == 0 ? 18 : 0, o.iSonrakiMod);
+        Assert.Equal(puan == 0 ? OyunModu.SiraGecer : null, o.iSonrakiMod);
         Assert.Equal(can == 6, o.canGitmeyecekMi);
         Assert.Equal(puan == 0 && can == 5, o.goParmak.ActiveSelf);
     }
@@ -143,13 +143,13 @@ public sealed class CarkTests
     private static int Cevir(TestOyunu t, int? r = null)
     {
         var o = t.O;
-        o.oyunModu = 20;
+        o.oyunModu = OyunModu.Bekle;
         o.goCevirBtn.Label = "ÇARKI\nÇEVİR";
         if (r != null) t.Rastgele.Sira.Enqueue(r.Value);
         o.CevirButon();
-        Assert.Equal(21, o.oyunModu);
-        for (var i = 0; i < 1000 && o.oyunModu == 21; i++) t.Tik();
-        Assert.Equal(22, o.oyunModu);
+        Assert.Equal(OyunModu.CarkDonuyor, o.oyunModu);
+        for (var i = 0; i < 1000 && o.oyunModu == OyunModu.CarkDonuyor; i++) t.Tik();
+        Assert.Equal(OyunModu.CarkDurdu, o.oyunModu);
         return (int)(o.CarkAci * 0.2f);
     }
 
@@ -249,7 +249,7 @@ public sealed class CarkTests
     {
         var t = Hazir();
         var o = t.O;
-        o.oyunModu = 20;
+        o.oyunModu = OyunModu.Bekle;
         o.goCevirBtn.Label = "ÇARKI\nÇEVİR";
         o.iCevirmeNo = 10;
         t.Rastgele.Sira.Enqueue(64);
@@ -262,7 +262,7 @@ public sealed class CarkTests
         var oncekiAci = o.CarkAci;
         var ilkHiz = -1f;
         var sonHiz = 0f;
-        while (o.oyunModu == 21 && tikler < 1000)
+        while (o.oyunModu == OyunModu.CarkDonuyor && tikler < 1000)
         {
             var sesler = o.asCark.PlayCount;
             t.Tik();
@@ -271,7 +271,7 @@ public sealed class CarkTests
             // A click sounds only with a flick of the pointer.
             if (o.asCark.PlayCount > sesler) Assert.True(o.goCarkIbre.Rotation > 26);
             var hiz = (oncekiAci - o.CarkAci + 360) % 360;
-            if (o.oyunModu == 21)
+            if (o.oyunModu == OyunModu.CarkDonuyor)
             {
                 if (ilkHiz < 0) ilkHiz = hiz;
                 sonHiz = hiz;
@@ -298,13 +298,13 @@ public sealed class CarkTests
     }
 
     [Theory]
-    [InlineData(20, "ÇARKI\nÇEVİR", true, "", false)]
-    [InlineData(20, "", true, "", false)]
-    [InlineData(23, "", true, "ÇARKI\nÇEVİR", true)]
-    [InlineData(23, "", false, "ÇARKI\nÇEVİR", false)]
-    [InlineData(23, "", true, "PAS", false)]
-    [InlineData(22, "ÇARKI\nÇEVİR", true, "ÇARKI\nÇEVİR", false)]
-    public void Spin_request_is_taken_only_while_waiting(int mod, string cevirYazi, bool panel, string altYazi, bool alir)
+    [InlineData(OyunModu.Bekle, "ÇARKI\nÇEVİR", true, "", false)]
+    [InlineData(OyunModu.Bekle, "", true, "", false)]
+    [InlineData(OyunModu.HarfBekle, "", true, "ÇARKI\nÇEVİR", true)]
+    [InlineData(OyunModu.HarfBekle, "", false, "ÇARKI\nÇEVİR", false)]
+    [InlineData(OyunModu.HarfBekle, "", true, "PAS", false)]
+    [InlineData(OyunModu.CarkDurdu, "ÇARKI\nÇEVİR", true, "ÇARKI\nÇEVİR", false)]
+    public void Spin_request_is_taken_only_while_waiting(OyunModu mod, string cevirYazi, bool panel, string altYazi, bool alir)
     {
         var t = Hazir();
         var o = t.O;
@@ -313,8 +313,8 @@ public sealed class CarkTests
         o.goTusTakimi.SetActive(panel);
         o.goAltButon.Label = altYazi;
         o.CevirButon();
-        var alindi = mod == 20 && cevirYazi.Length > 0 || alir;
-        Assert.Equal(alindi ? 21 : mod, o.oyunModu);
+        var alindi = mod == OyunModu.Bekle && cevirYazi.Length > 0 || alir;
+        Assert.Equal(alindi ? OyunModu.CarkDonuyor : mod, o.oyunModu);
         Assert.Equal(alindi ? 1 : 0, o.iCevirmeNo);
         if (alindi) Assert.False(o.goTusTakimi.ActiveSelf);
     }

@@ -30,10 +30,10 @@ public sealed class OyunSonuTests
         o.iToplamPuan[0] = a;
         o.iToplamPuan[1] = b;
         o.iToplamPuan[2] = c;
-        o.oyunModu = 39;
+        o.oyunModu = OyunModu.OyunBitti;
         o.goKupa.Add(new SceneObject("yazi") { Text = new TextPart() });
         t.Tik();
-        Assert.Equal(40, o.oyunModu);
+        Assert.Equal(OyunModu.JetonSay, o.oyunModu);
         Assert.Equal("Ana Menü", o.txSonrakiTur.Label);
         Assert.Equal(kazanan >= 0, o.goKupa.ActiveSelf);
         Assert.Equal(kazanan >= 0, o.goFinalButon.ActiveSelf);
@@ -65,14 +65,14 @@ public sealed class OyunSonuTests
         o.iRekor = 100000;
         o.sesKapaliMi = sessiz;
         o.goPara.SetActive(true);
-        o.oyunModu = 39;
+        o.oyunModu = OyunModu.OyunBitti;
         t.Tik();
-        Assert.Equal(40, o.oyunModu);
+        Assert.Equal(OyunModu.JetonSay, o.oyunModu);
         Assert.Equal("Tebrikler !\n\"Ayşe\"", o.txAciklama.Label);
         Assert.True(o.goKazandin.ActiveSelf && o.goTekOyunBitti.ActiveSelf);
         Assert.False(o.goKaybettin.ActiveSelf || o.goOyunAlt.ActiveSelf || o.goBonuslar.ActiveSelf || o.goYeniRekor.ActiveSelf);
         var adimlar = 0;
-        for (var i = 0; i < 500 && o.oyunModu == 40; i++)
+        for (var i = 0; i < 500 && o.oyunModu == OyunModu.JetonSay; i++)
         {
             var once = o.iPara;
             t.Tik();
@@ -82,7 +82,7 @@ public sealed class OyunSonuTests
         }
         Assert.Equal(sonra, o.iPara);
         Assert.Equal(adim, adimlar);
-        Assert.Equal(41, o.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         if (adim > 0) Assert.Equal(o.iPara / 1000 + "", o.txPara.Label);
     }
 
@@ -94,7 +94,7 @@ public sealed class OyunSonuTests
         o.iRekor = 1000;
         o.iTurPuan[0] = 1800;
         o.iCan = 2;
-        o.oyunModu = 39;
+        o.oyunModu = OyunModu.OyunBitti;
         t.Tik();
         Assert.Equal(1800, o.iRekor);
         Assert.True(o.goYeniRekor.ActiveSelf);
@@ -114,7 +114,7 @@ public sealed class OyunSonuTests
         o.sCevap = "ELMA";
         o.iPara = 4000;
         t.Pano("-E*", "+L*", "-M~", "-AK", "+7*");
-        o.oyunModu = 39;
+        o.oyunModu = OyunModu.OyunBitti;
         t.Tik();
         Assert.Equal("CEVAP !\n\"ELMA\"", o.txAciklama.Label);
         Assert.True(o.goKaybettin.ActiveSelf);
@@ -125,7 +125,7 @@ public sealed class OyunSonuTests
         Assert.True(Bank.KullanildiMi(o.bank.sira[5]));
         Assert.Equal(1, o.asKaybettin.PlayCount);
         t.Tik(30);
-        Assert.Equal(41, o.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         Assert.Equal(4000, o.iPara);
     }
 
@@ -140,9 +140,9 @@ public sealed class OyunSonuTests
         o.YeniTur();
         o.iTurPuan[0] = 1200;
         o.iTurPuan[1] = 0;
-        o.oyunModu = 29;
+        o.oyunModu = OyunModu.TurSonu;
         t.Tik();
-        Assert.Equal(30, o.oyunModu);
+        Assert.Equal(OyunModu.TurArasi, o.oyunModu);
         Assert.Equal("2. Tur'a Başla", o.txSonrakiTur.Label);
         Assert.True(o.goPuanTablo.ActiveSelf);
         Assert.False(o.goOYUN.ActiveSelf);
@@ -152,24 +152,24 @@ public sealed class OyunSonuTests
         Assert.Equal(1, o.asKazandin.PlayCount);
 
         o.SonrakiTur();
-        Assert.Equal(18, o.oyunModu);
+        Assert.Equal(OyunModu.SiraGecer, o.oyunModu);
         Assert.True(o.goSoruDegisOzelligiAcButon.ActiveSelf);
         Assert.Equal(0, o.iTurPuan[0]);
         o.iTurPuan[0] = 300;
         o.iTurPuan[1] = 2000;
-        o.oyunModu = 29;
+        o.oyunModu = OyunModu.TurSonu;
         t.Tik();
         Assert.Equal("1200\n300\n", o.txTabloTurPuan[0].Label);
         Assert.Equal("0\n2000\n", o.txTabloTurPuan[1].Label);
         Assert.Equal("1500", o.txTabloToplamPuan[0].Label);
         Assert.Equal("2000", o.txTabloToplamPuan[1].Label);
-        Assert.Equal(39, o.oyunModu);
+        Assert.Equal(OyunModu.OyunBitti, o.oyunModu);
         t.Tik();
         Assert.Equal("Mehmet", o.sKazananIsim);
         t.Tik();
-        Assert.Equal(41, o.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         o.SonrakiTur();
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
         Assert.True(o.goMENU.ActiveSelf);
     }
 }

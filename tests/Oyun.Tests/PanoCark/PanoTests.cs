@@ -85,11 +85,11 @@ public sealed class PanoTests
     {
         var t = new TestOyunu();
         t.Pano(pano);
-        t.O.oyunModu = 20;
+        t.O.oyunModu = OyunModu.Bekle;
         t.O.PanoHarfAc();
         Assert.Equal(harf.ToString(), t.O.sSecilenHarf);
         Assert.Equal(3, t.O.bSecilenHarfCinsi);
-        Assert.Equal(24, t.O.oyunModu);
+        Assert.Equal(OyunModu.HarfAc, t.O.oyunModu);
         Assert.Equal(pano[hucre][1], harf);
         Assert.Equal(new Vec3(295, 15), t.O.goHarfAlButon.LocalPosition);
         Assert.False(t.O.goBedavaHarf.ActiveSelf);
@@ -109,9 +109,9 @@ public sealed class PanoTests
     {
         var t = new TestOyunu();
         t.Pano("+K*", "+7*", "+-*");
-        t.O.oyunModu = 20;
+        t.O.oyunModu = OyunModu.Bekle;
         t.O.PanoHarfAc();
-        Assert.Equal(20, t.O.oyunModu);
+        Assert.Equal(OyunModu.Bekle, t.O.oyunModu);
         Assert.Equal("", t.O.sSecilenHarf);
         Assert.Equal("0", t.O.txSesizSay.Label);
     }

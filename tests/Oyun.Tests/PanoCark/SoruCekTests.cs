@@ -87,7 +87,7 @@ public sealed class SoruCekTests
         Assert.True(Bank.CozulduMu(sira[t.O.iSoruSira]));
         Assert.InRange(t.Rastgele.Istekler.Count, 2, Kodlama.Oyun.CekimDenemesi + 2);
         Assert.StartsWith("SORU ", t.O.sCevap);
-        Assert.Equal(18, t.O.oyunModu);
+        Assert.Equal(OyunModu.SiraGecer, t.O.oyunModu);
     }
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class SoruCekTests
         Assert.Equal("***", t.O.sPano[12]);
         Assert.Equal("-K*", t.O.sPano[13]);
         Assert.Equal("-A*", t.O.sPano[24]);
-        Assert.Equal(18, t.O.oyunModu);
+        Assert.Equal(OyunModu.SiraGecer, t.O.oyunModu);
         Assert.Equal(0, t.O.iTurPuan[1]);
         Assert.Equal("0", t.O.txTabloToplamPuan[2].Label);
         Assert.True(t.O.goSessizler.Children[3].Button!.Interactable);
@@ -174,7 +174,7 @@ public sealed class SoruCekTests
     public void A_final_draw_adds_its_key_to_the_log(int konu, int eleman, string anahtar)
     {
         var t = Hazir();
-        t.O.finalModu = 1;
+        t.O.finalModu = FinalModu.Kurulum;
         t.O.iTurPuan[0] = 2500;
         t.Rastgele.Sira.Enqueue(konu);
         t.Rastgele.Sira.Enqueue(eleman);
@@ -182,7 +182,7 @@ public sealed class SoruCekTests
         Assert.Equal("*00000" + anahtar, t.Motor.Settings.GetString("kxfcs", ""));
         Assert.Equal("FİNAL " + konu + " " + eleman, t.O.sCevap);
         Assert.Equal("KONU " + konu, t.O.txPanoBaslik.Label);
-        Assert.Equal(20, t.O.oyunModu);
+        Assert.Equal(OyunModu.Bekle, t.O.oyunModu);
         Assert.Equal(2500, t.O.iTurPuan[0]);
         Assert.Contains("Final Konu Sayısı : 14", t.Motor.Log.Lines);
     }
@@ -199,7 +199,7 @@ public sealed class SoruCekTests
         for (var k = 1; gecmis.Length < uzunluk; k++) gecmis += "*9" + k.ToString("0000");
         gecmis = gecmis[..uzunluk];
         t.Motor.Settings.SetString("kxfcs", gecmis);
-        t.O.finalModu = 1;
+        t.O.finalModu = FinalModu.Kurulum;
         t.Rastgele.Sira.Enqueue(3);
         t.Rastgele.Sira.Enqueue(12);
         t.O.YeniTur();
@@ -212,7 +212,7 @@ public sealed class SoruCekTests
     {
         var t = Hazir();
         t.Motor.Settings.SetString("kxfcs", "*00000*03012");
-        t.O.finalModu = 1;
+        t.O.finalModu = FinalModu.Kurulum;
         foreach (var v in new[] { 3, 12, 3, 13 }) t.Rastgele.Sira.Enqueue(v);
         t.O.YeniTur();
         Assert.Equal("FİNAL 3 13", t.O.sCevap);
@@ -227,7 +227,7 @@ public sealed class SoruCekTests
         for (var k = 0; k < 14; k++)
             for (var e = 1; e <= 20; e++) gecmis += Kodlama.Oyun.FinalAnahtar(k, e);
         t.Motor.Settings.SetString("kxfcs", gecmis);
-        t.O.finalModu = 1;
+        t.O.finalModu = FinalModu.Kurulum;
         t.O.YeniTur();
         Assert.StartsWith("FİNAL ", t.O.sCevap);
         Assert.InRange(t.Rastgele.Istekler.Count, 2, 2 * Kodlama.Oyun.CekimDenemesi + 1);
@@ -242,7 +242,7 @@ public sealed class SoruCekTests
             for (var e = 1; e <= 20; e++)
                 if (k != 9 || e != 4) gecmis += Kodlama.Oyun.FinalAnahtar(k, e);
         t.Motor.Settings.SetString("kxfcs", gecmis);
-        t.O.finalModu = 1;
+        t.O.finalModu = FinalModu.Kurulum;
         t.O.YeniTur();
         Assert.Equal("FİNAL 9 4", t.O.sCevap);
     }
@@ -253,11 +253,11 @@ public sealed class SoruCekTests
         var t = new TestOyunu(new Bank());
         t.O.YeniTur();
         Assert.Equal("KELİME OYUNU", t.O.sCevap);
-        t.O.finalModu = 1;
+        t.O.finalModu = FinalModu.Kurulum;
         t.O.YeniTur();
         Assert.Equal("KELİME OYUNU", t.O.sCevap);
         // A tester's phrase still plays.
-        t.O.finalModu = 0;
+        t.O.finalModu = FinalModu.Yok;
         t.O.sTestCevap = "KIRMIZI ELMA";
         t.O.YeniTur();
         Assert.Equal("KIRMIZI ELMA", t.O.sCevap);

@@ -41,7 +41,7 @@ public sealed class DugmeTests
         k.Cevir(k.Dilim(500));
         Assert.Empty(SusanDugmeler(kok));
         k.Oyun.iCan = -1;
-        k.Oyun.oyunModu = 39;
+        k.Oyun.oyunModu = OyunModu.OyunBitti;
         k.Tik(400);
         Assert.Empty(SusanDugmeler(kok));
     }

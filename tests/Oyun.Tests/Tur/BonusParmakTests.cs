@@ -38,7 +38,7 @@ public sealed class BonusParmakTests
         // The last life goes at the next turn change, which points at the life bonus first.
         o.iCan = 1;
         k.Cevir(Iflas(k));
-        for (var i = 0; i < 400 && o.oyunModu != 40 && o.oyunModu != 41; i++) k.Tik();
+        for (var i = 0; i < 400 && o.oyunModu != OyunModu.JetonSay && o.oyunModu != OyunModu.OyunSonu; i++) k.Tik();
         Assert.True(o.goTekOyunBitti.ActiveInHierarchy);
         Assert.True(o.goKaybettin.ActiveInHierarchy);
         Assert.False(o.goBonuslar.ActiveInHierarchy);

@@ -20,11 +20,11 @@ public class ButunOyunTests
         var bulundu = false;
         for (var cevirme = 0; cevirme < 30 && !bulundu; cevirme++)
         {
-            Assert.Equal(20, o.oyunModu);
+            Assert.Equal(OyunModu.Bekle, o.oyunModu);
             k.Tus(Key.Space);
-            for (var i = 0; i < 2000 && (o.oyunModu is 21 or 22 || o.fBekleSay > 0); i++) k.Tik();
+            for (var i = 0; i < 2000 && (o.oyunModu is OyunModu.CarkDonuyor or OyunModu.CarkDurdu || o.fBekleSay > 0); i++) k.Tik();
             k.Tik();
-            if (o.oyunModu != 23) continue;
+            if (o.oyunModu != OyunModu.HarfBekle) continue;
             var harf = GizliSessiz(o);
             k.Yaz(Turkce.Kucult(harf.ToString()));
             k.Tik();
@@ -46,11 +46,11 @@ public class ButunOyunTests
         k.BasMutlaka("goAltButon");
         k.Tik(2);
         // The tokens are still being counted up on screen, and are already stored.
-        Assert.Equal(40, o.oyunModu);
+        Assert.Equal(OyunModu.JetonSay, o.oyunModu);
         Assert.True(o.iYeniPara > o.iPara);
         Assert.Equal(o.iYeniPara, new global::Motor.Settings.SettingsStore(k.Dosya).GetInt(Anahtar.Jeton, 0));
-        for (var i = 0; i < 3000 && o.oyunModu != 41; i++) k.Tik();
-        Assert.Equal(41, o.oyunModu);
+        for (var i = 0; i < 3000 && o.oyunModu != OyunModu.OyunSonu; i++) k.Tik();
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         Assert.True(o.goTekOyunBitti.ActiveSelf);
 
         // A restart on the same store shows the question solved, today and in total.
@@ -96,7 +96,7 @@ public class ButunOyunTests
         k.Tahmin("EİADI");
         Assert.Equal("Tebrikler \"Cem\" Doğru Tahmin\n+5000 Puan Kazandın !", k.Mesaj);
         k.Bekle();
-        Assert.Equal(30, o.oyunModu);
+        Assert.Equal(OyunModu.TurArasi, o.oyunModu);
         Assert.Equal(6950, o.iToplamPuan[2]);
         Assert.Equal("2. Tur'a Başla", o.txSonrakiTur.Label);
         k.BasMutlaka("btnSonrakiTur");
@@ -127,9 +127,9 @@ public class ButunOyunTests
         Assert.False(o.goSessizler.ActiveSelf || o.goSesliler.ActiveSelf);
         k.Tahmin("EİAI");
         k.Bekle();
-        for (var i = 0; i < 3000 && o.oyunModu != 41; i++) k.Tik();
+        for (var i = 0; i < 3000 && o.oyunModu != OyunModu.OyunSonu; i++) k.Tik();
 
-        Assert.Equal(41, o.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         Assert.Equal(new[] { 0, 0, 11950 }, o.iToplamPuan);
         Assert.Equal("Cem", o.sKazananIsim);
         // A multi-player game stores no solved question.

@@ -65,9 +65,9 @@ public class EylemTests
         Assert.Equal(-1, o.iCan);
         Assert.Equal(("", ""), (k.Ust, k.Alt));
         k.Host.RunSeconds(1.8f);
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.Host.RunSeconds(0.2f);
-        Assert.True(o.oyunModu >= 39);
+        Assert.True(o.oyunModu >= OyunModu.OyunBitti);
         Assert.Equal(-1, o.iCan);
     }
 
@@ -96,7 +96,7 @@ public class EylemTests
         k.BasMutlaka("goAltButon");
         Assert.Equal(mesaj, k.Mesaj);
         Assert.False(o.goKlavye.ActiveSelf);
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         Assert.Equal(800, o.iTurPuan[0]);
     }
 
@@ -111,7 +111,7 @@ public class EylemTests
         k.Bekle();
         Assert.Equal("ÇARKI\nÇEVİR", k.Alt);
         k.BasMutlaka("goAltButon");
-        Assert.Equal(21, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.CarkDonuyor, k.Oyun.oyunModu);
         Assert.False(k.Oyun.goTusTakimi.ActiveSelf);
     }
 }

@@ -29,7 +29,7 @@ public class GirisTests
         var o = k.Oyun;
         var ayar = k.Host.Engine.Settings;
 
-        Assert.Equal(11, o.oyunModu);
+        Assert.Equal(OyunModu.Giris, o.oyunModu);
         Assert.Equal("TEK KİŞİLİK OYUN", o.txGirisBaslik.Label);
         Assert.Equal("22 / 12 / 2026", ayar.GetString(Anahtar.GunlukHaritaTarihi, ""));
         Assert.Equal(0, ayar.GetInt(Anahtar.BugunCozulen, -1));
@@ -89,11 +89,11 @@ public class GirisTests
         var k = new TurKurulumu();
         k.Oyun.fBekleSay = 1;
         k.Oyun.OyunaGiris1();
-        Assert.Equal(10, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.Menu, k.Oyun.oyunModu);
         k.Oyun.fBekleSay = 0;
-        k.Oyun.oyunModu = 40;
+        k.Oyun.oyunModu = OyunModu.JetonSay;
         k.Oyun.OyunaGiris1();
-        Assert.Equal(40, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.JetonSay, k.Oyun.oyunModu);
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public class GirisTests
         k.Basla();
         var o = k.Oyun;
         Assert.Equal(7, o.iCan);
-        Assert.Equal(20, o.oyunModu);
+        Assert.Equal(OyunModu.Bekle, o.oyunModu);
         Assert.True(o.goCan.ActiveSelf && o.goBonuslar.ActiveSelf && o.goPara.ActiveSelf);
         Assert.False(o.goOyuncu[1].ActiveSelf || o.goOyuncu[2].ActiveSelf);
         Assert.Equal((240f, -40f), (o.goCanAlButon.LocalPosition.X, o.goCanAlButon.LocalPosition.Y));
@@ -156,6 +156,6 @@ public class GirisTests
         o.OyunaBasla(true);
         Assert.Equal(8, o.iCan);
         Assert.Equal("İsimsiz-1", o.txIsim[0].Label);
-        Assert.Equal(18, o.oyunModu);
+        Assert.Equal(OyunModu.SiraGecer, o.oyunModu);
     }
 }

@@ -25,7 +25,7 @@ public class HarfTests
         var o = k.Oyun;
         o.iTurPuan[0] = puan;
         k.Cevir(k.Dilim(carkPuan));
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         Assert.Equal(carkPuan, o.iCarkPuan);
 
         k.Harf(harf);
@@ -40,9 +40,9 @@ public class HarfTests
         Assert.Contains("var", k.Host.Audio.Played);
         // The second's rest refuses letters, then the player chooses again.
         Assert.False(o.sessizUygunMu);
-        Assert.False(k.Host.Press("SesliE") && o.oyunModu == 24);
+        Assert.False(k.Host.Press("SesliE") && o.oyunModu == OyunModu.HarfAc);
         k.Bekle();
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
     }
 
     [Theory]
@@ -73,7 +73,7 @@ public class HarfTests
         k.Bekle();
         if (kisi == 1) Assert.Equal(can - 1, o.iCan);
         else Assert.Equal(1, o.iHangiOyuncu);
-        Assert.Equal(kisi == 1 ? 20 : 19, o.oyunModu);
+        Assert.Equal(kisi == 1 ? OyunModu.Bekle : OyunModu.RozetlerBuyur, o.oyunModu);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public class HarfTests
         k.BasMutlaka("goAltButon");
         o.iTurPuan[0] = 100;
         k.Harf('E');
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.Tik();
         Assert.Equal("Sesli Harf Almak için\n500 Puana ihtiyacın var ! ", k.Mesaj);
         Assert.Equal(100, o.iTurPuan[0]);
@@ -179,13 +179,13 @@ public class HarfTests
         var k = new TurKurulumu();
         k.Basla();
         var o = k.Oyun;
-        Assert.Equal(20, o.oyunModu);
+        Assert.Equal(OyunModu.Bekle, o.oyunModu);
         o.PanoHarfAc();
         k.Tik();
         Assert.Equal("Harf Açma Bonusu Satınaldın !\n1 Adet \"D\" Harfi Açıldı", k.Mesaj);
         Assert.Equal(0, o.iTurPuan[0]);
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.Bekle();
-        Assert.Equal(20, o.oyunModu);
+        Assert.Equal(OyunModu.Bekle, o.oyunModu);
     }
 }

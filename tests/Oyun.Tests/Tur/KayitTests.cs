@@ -105,7 +105,7 @@ public class GercekBankaKaydiTests
         host.RunTicks(60);
         var sira = o.iSoruSira;
         o.iCarkPuan = 500;
-        o.oyunModu = 22;
+        o.oyunModu = OyunModu.CarkDurdu;
         host.RunTicks(2);
         host.Press("goUstButon");
         foreach (var h in o.sPano)

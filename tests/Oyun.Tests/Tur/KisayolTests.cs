@@ -50,9 +50,9 @@ public class KisayolTests
         var k = Harfte();
         var o = k.Oyun;
         k.Yaz("a");
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.Yaz("t");
-        Assert.Equal(24, o.oyunModu);
+        Assert.Equal(OyunModu.HarfAc, o.oyunModu);
         k.Tik();
         Assert.Equal(650, o.iTurPuan[0]);
         k.Bekle();
@@ -65,7 +65,7 @@ public class KisayolTests
         k.Bekle();
         // The vowels are closed now: typing one changes nothing.
         k.Yaz("a");
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         Assert.Equal(500, o.iTurPuan[0]);
     }
 
@@ -78,10 +78,10 @@ public class KisayolTests
         k.Tus(Key.Escape);
         Assert.True(o.goKapatOnay.ActiveSelf);
         k.Tus(Key.Space);
-        Assert.Equal(20, o.oyunModu);
+        Assert.Equal(OyunModu.Bekle, o.oyunModu);
         k.BasMutlaka("btnOnayHayir");
         k.Tus(Key.Space);
-        Assert.Equal(21, o.oyunModu);
+        Assert.Equal(OyunModu.CarkDonuyor, o.oyunModu);
         o.goCark.Rotation = k.Dilim(650) * 5;
         o.fCarkZ = 5;
         k.Tik(2);
@@ -90,6 +90,6 @@ public class KisayolTests
         k.Bekle();
         Assert.Equal("ÇARKI\nÇEVİR", k.Alt);
         k.Tus(Key.Space);
-        Assert.Equal(21, o.oyunModu);
+        Assert.Equal(OyunModu.CarkDonuyor, o.oyunModu);
     }
 }

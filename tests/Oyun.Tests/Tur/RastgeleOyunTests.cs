@@ -44,12 +44,12 @@ public sealed class RastgeleOyunTests
             var oncekiBitirme = O.iBitirmeSayisi;
             var baslangic = Tikler;
             _modlar.Clear();
-            while (O.oyunModu != 10 && !_k.Host.App.QuitRequested)
+            while (O.oyunModu != OyunModu.Menu && !_k.Host.App.QuitRequested)
             {
                 Assert.True(Tikler - baslangic < OyunTikSiniri,
-                    $"game {oyun} ({O.iKacKisilik} players) still in mode {O.oyunModu}: {Durum()}");
+                    $"game {oyun} ({O.iKacKisilik} players) still in mode {(int)O.oyunModu}: {Durum()}");
                 Adim();
-                if (_modlar.Count == 0 || _modlar[^1] != O.oyunModu) _modlar.Add(O.oyunModu);
+                if (_modlar.Count == 0 || _modlar[^1] != (int)O.oyunModu) _modlar.Add((int)O.oyunModu);
             }
             var bitirme = O.iBitirmeSayisi - oncekiBitirme;
             Assert.True(bitirme is 0 or 1, $"game {oyun} counted {bitirme} finished games: {Durum()}");
@@ -84,16 +84,16 @@ public sealed class RastgeleOyunTests
     {
         for (var tik = 0; ; tik++)
         {
-            Assert.True(tik < MenuTikSiniri, $"game {oyun}: no start from mode {O.oyunModu}");
+            Assert.True(tik < MenuTikSiniri, $"game {oyun}: no start from mode {(int)O.oyunModu}");
             if (_k.Host.App.QuitRequested) Kur(_k.Dosya);
-            if (O.oyunModu is >= 18 and <= 30) return;
-            if (O.oyunModu == 10 && !PanelAcik())
+            if (O.oyunModu is >= OyunModu.SiraGecer and <= OyunModu.TurArasi) return;
+            if (O.oyunModu == OyunModu.Menu && !PanelAcik())
             {
                 var kisi = _r.Range(1, 4);
                 if (!_k.Bas(kisi switch { 1 => "btnTekKisilik", 2 => "btnIkiKisilik", _ => "btnUcKisilik" }))
                     RastgeleBas();
             }
-            else if (O.oyunModu == 11)
+            else if (O.oyunModu == OyunModu.Giris)
             {
                 O.goGirisTur.Dropdown!.Selected = _r.Range(0, 3);
                 if (_r.Range(0, 4) == 0) RastgeleBas();

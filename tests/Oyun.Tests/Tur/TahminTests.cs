@@ -27,7 +27,7 @@ public class TahminTests
         Assert.False(o.goHarfZemin.ActiveSelf || o.goUstButon.ActiveSelf || o.goAltButon.ActiveSelf);
         Assert.Equal("Tahminini Yaz ve Onayla\n\n", o.goIkaz.Label);
         Assert.Equal(Kodlama.Oyun.OnayBoyutu, o.rtKlavyeOnay.Size);
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
     }
 
     [Theory]
@@ -116,7 +116,7 @@ public class TahminTests
         Assert.Equal("******", k.Kutular());
         Assert.False(o.goKlavye.ActiveSelf || o.goIkaz.ActiveSelf);
         Assert.True(o.goHarfZemin.ActiveSelf && o.goUstButon.ActiveSelf && o.goAltButon.ActiveSelf);
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         Assert.Equal("TAHMİN\nET", k.Ust);
     }
 
@@ -130,10 +130,10 @@ public class TahminTests
         Assert.False(Bank.CozulduMu(o.bank.sira[o.iSoruSira]));
         Assert.Equal(0, o.iCozulmusSayisi);
         k.Host.RunSeconds(4.8f);
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.Bekle();
         Assert.True(o.goPuanTablo.ActiveSelf);
-        Assert.Equal(30, o.oyunModu);
+        Assert.Equal(OyunModu.TurArasi, o.oyunModu);
         Assert.False(k.Host.Engine.Settings.HasKey(Anahtar.CozulenSayisi));
     }
 
@@ -162,8 +162,8 @@ public class TahminTests
         Assert.False(o.goHarfZemin.ActiveSelf);
         Assert.StartsWith("FİNAL Etabı oynamak ister misin ?", o.goIkaz.Label);
         k.Bekle();
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.BasMutlaka("goAltButon");
-        Assert.Equal(39, o.oyunModu);
+        Assert.Equal(OyunModu.OyunBitti, o.oyunModu);
     }
 }

@@ -10,9 +10,9 @@ public sealed class TekHarfSecimiTests
         var k = new TurKurulumu("KEKİK TADI");
         k.Basla(2);
         k.Cevir(k.Dilim(500));
-        Assert.Equal(23, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, k.Oyun.oyunModu);
         k.Harf('K');
-        Assert.Equal(24, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.HarfAc, k.Oyun.oyunModu);
         return k;
     }
 
@@ -34,7 +34,7 @@ public sealed class TekHarfSecimiTests
         k.Oyun.UstButon();
         k.Oyun.AltButon();
         Assert.False(k.Oyun.goKlavye.ActiveSelf);
-        Assert.Equal(24, k.Oyun.oyunModu);
+        Assert.Equal(OyunModu.HarfAc, k.Oyun.oyunModu);
         k.Tik();
         Assert.Contains("+K*", k.Oyun.sPano);
         Assert.Equal(1500, k.Oyun.iTurPuan[0]);

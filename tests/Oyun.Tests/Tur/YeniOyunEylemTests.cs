@@ -14,7 +14,7 @@ public sealed class YeniOyunEylemTests
         var o = k.Oyun;
         k.Basla();
         k.Cevir(k.Dilim(500));
-        Assert.Equal(23, o.oyunModu);
+        Assert.Equal(OyunModu.HarfBekle, o.oyunModu);
         k.BasMutlaka("goUstButon");
         foreach (var h in o.sPano)
             if (h[0] == '-') k.BasMutlaka("Klavye" + h[1]);
@@ -23,11 +23,11 @@ public sealed class YeniOyunEylemTests
         Assert.Equal(Etiket.FinalOyna, k.Ust);
         Assert.Equal(Etiket.OyunuBitir, k.Alt);
         k.BasMutlaka("goAltButon");
-        for (var i = 0; i < 5000 && o.oyunModu != 41; i++) k.Tik();
-        Assert.Equal(41, o.oyunModu);
+        for (var i = 0; i < 5000 && o.oyunModu != OyunModu.OyunSonu; i++) k.Tik();
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         Assert.Equal(1, o.iBitirmeSayisi);
         k.BasMutlaka("btnOyunSonuMenu");
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
         return k;
     }
 
@@ -54,7 +54,7 @@ public sealed class YeniOyunEylemTests
         k.Tik(200);
         Assert.Equal(kisi, o.iKacKisilik);
         Assert.Equal(1, o.iBitirmeSayisi);
-        Assert.InRange(o.oyunModu, 18, 20);
+        Assert.InRange(o.oyunModu, OyunModu.SiraGecer, OyunModu.Bekle);
     }
 
     [Theory]
@@ -69,11 +69,11 @@ public sealed class YeniOyunEylemTests
         o.goAltButon.Label = Etiket.OyunuBitir;
         o.goTusTakimi.SetActive(true);
         o.AltButon();
-        Assert.NotEqual(39, o.oyunModu);
+        Assert.NotEqual(OyunModu.OyunBitti, o.oyunModu);
 
-        o.oyunModu = 41;
+        o.oyunModu = OyunModu.OyunSonu;
         o.Kapat();
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
         Assert.Equal(0, o.iBitirmeSayisi);
     }
 
@@ -84,19 +84,19 @@ public sealed class YeniOyunEylemTests
         var o = k.Oyun;
         k.Basla(2);
         o.iTurPuan[0] = 300;
-        o.oyunModu = 29;
+        o.oyunModu = OyunModu.TurSonu;
         k.Tik();
-        Assert.Equal(39, o.oyunModu);
+        Assert.Equal(OyunModu.OyunBitti, o.oyunModu);
         k.Tik();
-        Assert.Equal(40, o.oyunModu);
+        Assert.Equal(OyunModu.JetonSay, o.oyunModu);
         Assert.Equal(1, o.iBitirmeSayisi);
 
         k.BasMutlaka("btnSonrakiTur");
-        Assert.Equal(40, o.oyunModu);
+        Assert.Equal(OyunModu.JetonSay, o.oyunModu);
         k.Tik();
-        Assert.Equal(41, o.oyunModu);
+        Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         k.BasMutlaka("btnSonrakiTur");
-        Assert.Equal(10, o.oyunModu);
+        Assert.Equal(OyunModu.Menu, o.oyunModu);
         Assert.Equal(1, o.iBitirmeSayisi);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Oyun
     /// Pulses the freshly revealed tiles: a triangle wave between 1.0 and 1.2 every 2/3 second, the same for all,
     /// until less than a second of the pulse is left; then they snap back to their size. Runs last in every tick.
     /// </summary>
-    partial void PanoEfektAdim()
+    private void PanoEfektAdim()
     {
         if (fPanoEfekt <= 0) return;
         fPanoEfekt -= _motor.Time.Step;

@@ -28,7 +28,7 @@ public sealed partial class Oyun
         HarfButonuKapat(harf);
         goHarfAlButon.MoveTo(295, 15);
         goBedavaHarf.SetActive(false);
-        oyunModu = 24;
+        oyunModu = OyunModu.HarfAc;
     }
 
     /// <summary>Disables the first keypad button of the letter: consonant j before vowel j, in layout order.</summary>

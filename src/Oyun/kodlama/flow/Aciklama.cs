@@ -38,8 +38,8 @@ public sealed partial class Oyun
         _parmakHedefi = buton;
     }
 
-    /// <summary>Holds every mode step for a while, then enters <paramref name="sonrakiMod"/> (0 keeps the mode).</summary>
-    public void Bekle(float saniye, int sonrakiMod)
+    /// <summary>Holds every mode step for a while, then enters <paramref name="sonrakiMod"/> (none keeps the mode).</summary>
+    public void Bekle(float saniye, OyunModu? sonrakiMod = null)
     {
         fBekleSay = saniye;
         iSonrakiMod = sonrakiMod;
@@ -88,14 +88,14 @@ public sealed partial class Oyun
         fAciklamaTitret = TitretDurgun;
     }
 
-    private void BekleAdim(float adim)
+    private void BekleSayAdim(float adim)
     {
         fBekleSay -= adim;
         if (fBekleSay >= 0.1f) return;
-        if (iSonrakiMod >= 1)
+        if (iSonrakiMod is { } sonraki)
         {
-            oyunModu = iSonrakiMod;
-            iSonrakiMod = 0;
+            oyunModu = sonraki;
+            iSonrakiMod = null;
         }
         fBekleSay = 0;
     }

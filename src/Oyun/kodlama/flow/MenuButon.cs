@@ -6,7 +6,7 @@ public sealed partial class Oyun
     public void MenuButon()
     {
         Log("MenuButon()");
-        if (oyunModu == 40) return;
+        if (oyunModu == OyunModu.JetonSay) return;
         goIbre.SetActive(true);
         goOYUN.SetActive(false);
         goSanalDunya.SetActive(false);
@@ -16,6 +16,6 @@ public sealed partial class Oyun
         goPara.ScaleTo(0.85f, 0.85f, 1);
         goPara.MoveTo(-211, 360);
         goMENU.SetActive(true);
-        oyunModu = 10;
+        oyunModu = OyunModu.Menu;
     }
 }

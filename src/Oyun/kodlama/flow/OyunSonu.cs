@@ -4,31 +4,31 @@ public sealed partial class Oyun
 {
     public const int ParaTavani = 99999000;
 
-    /// <summary>Mode 39, the game is over: the result, the record, the winner's trophy; then the count-up.</summary>
-    partial void Mod39Adim()
+    /// <summary>OyunBitti, the game is over: the result, the record, the winner's trophy; then the count-up.</summary>
+    private void OyunBittiAdim()
     {
         txSonrakiTur.Label = "Ana Menü";
         if (iKacKisilik == 1) TekOyunBitti();
         else CokOyunBitti();
         goKapatOnay.SetActive(false);
-        finalModu = 0;
-        oyunModu = 40;
+        finalModu = FinalModu.Yok;
+        oyunModu = OyunModu.JetonSay;
     }
 
     private void TekOyunBitti()
     {
         iBitirmeSayisi++;
         _motor.Settings.SetInt(Anahtar.BitirmeSayisi, iBitirmeSayisi);
-        if (finalModu == 0) goOyunAlt.SetActive(false);
+        if (finalModu == FinalModu.Yok) goOyunAlt.SetActive(false);
         goBonuslar.SetActive(false);
         goYeniRekor.SetActive(false);
         goTekOyunBitti.SetActive(true);
 
-        if (iCan >= 1 || finalModu >= 1)
+        if (iCan >= 1 || finalModu != FinalModu.Yok)
         {
             var hedef = (long)iPara + iTurPuan[0] - 50;
             iYeniPara = hedef > ParaTavani ? ParaTavani : (int)hedef;
-            if (finalModu == 0)
+            if (finalModu == FinalModu.Yok)
             {
                 Cal(asKazandin);
                 txAciklama.Label = "Tebrikler !\n\"" + txIsim[0].Label + "\"";
@@ -83,13 +83,13 @@ public sealed partial class Oyun
         goFinalButon.SetActive(goKupa.ActiveSelf);
     }
 
-    /// <summary>Mode 40: the won tokens are counted into the balance a step a tick, after the fanfares end.</summary>
-    partial void Mod40Adim()
+    /// <summary>JetonSay: the won tokens are counted into the balance a step a tick, after the fanfares end.</summary>
+    private void JetonSayAdim()
     {
         if (iYeniPara > iPara && iKacKisilik == 1 && goPara.ActiveSelf)
         {
             if (asPanoAcildi.IsPlaying || asAlkis.IsPlaying || asKazandin.IsPlaying) return;
-            iSonrakiMod = 0;
+            iSonrakiMod = null;
             if (sesKapaliMi) iPara += 150;
             else
             {
@@ -99,6 +99,6 @@ public sealed partial class Oyun
             ParaGuncelle();
             return;
         }
-        oyunModu = 41;
+        oyunModu = OyunModu.OyunSonu;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class Oyun
         goBedavaJoker.SetActive(false);
 
         iCanKazanTeklifZamani = 99;
-        finalModu = 0;
+        finalModu = FinalModu.Yok;
         fBedavaCanDurumu = 0;
         fBedavaJokerDurumu = 0;
         iPasIflasCevirmeNo = 0;

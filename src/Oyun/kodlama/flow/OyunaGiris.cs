@@ -10,10 +10,10 @@ public sealed partial class Oyun
 
     public void OyunaGiris1()
     {
-        if (fBekleSay != 0 || oyunModu == 40) return;
+        if (fBekleSay != 0 || oyunModu == OyunModu.JetonSay) return;
         iKacKisilik = 1;
         txGirisBaslik.Label = "TEK KİŞİLİK OYUN";
-        oyunModu = 11;
+        oyunModu = OyunModu.Giris;
         GirisEkraniniAc();
         goGirisTur.SetActive(false);
         IsimAlaniniGoster(goGirisIsim1, "Oyuncu İsmi", 260);
@@ -33,7 +33,7 @@ public sealed partial class Oyun
     {
         iKacKisilik = kisi;
         txGirisBaslik.Label = baslik;
-        oyunModu = 11;
+        oyunModu = OyunModu.Giris;
         GirisEkraniniAc();
         goGirisTur.SetActive(true);
         IsimAlaniniGoster(goGirisIsim1, "1.Oyuncu İsmi", 140);

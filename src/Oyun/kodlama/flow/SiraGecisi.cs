@@ -2,10 +2,10 @@ using System;
 
 namespace Kodlama;
 
-/// <summary>Mode 18, the turn passes (a single player loses a life), and mode 19, the badges grow back.</summary>
+/// <summary>SiraGecer, the turn passes (a single player loses a life), and RozetlerBuyur, the badges grow back.</summary>
 public sealed partial class Oyun
 {
-    private void Mod18Adim()
+    private void SiraGecerAdim()
     {
         if (iKacKisilik >= 2) SiradakiOyuncu();
         else TekOyuncuSirasi();
@@ -33,7 +33,7 @@ public sealed partial class Oyun
             iTurPuan[0] = 0;
             iToplamPuan[0] = 0;
             Mesaj("\"CAN\"ın Tükendi !\nMaalesef Oyunu Kaybettin");
-            Bekle(3, 39);
+            Bekle(3, OyunModu.OyunBitti);
             return;
         }
         if (jokerGittiMi)
@@ -76,10 +76,10 @@ public sealed partial class Oyun
             goCevirBtn.ScaleTo(1.06f, 1.06f, 1);
         }
         iCarkPuan = 0;
-        oyunModu = iKacKisilik >= 2 ? 19 : 20;
+        oyunModu = iKacKisilik >= 2 ? OyunModu.RozetlerBuyur : OyunModu.Bekle;
     }
 
-    private void Mod19Adim()
+    private void RozetlerBuyurAdim()
     {
         var tamam = 0;
         for (var i = 0; i < 3; i++)
@@ -94,11 +94,11 @@ public sealed partial class Oyun
                 tamam++;
             }
         }
-        if (tamam == 3) oyunModu = 20;
+        if (tamam == 3) oyunModu = OyunModu.Bekle;
     }
 
-    /// <summary>Mode 20 waits for the player; only the change-question button moves.</summary>
-    private void Mod20Adim()
+    /// <summary>Bekle waits for the player; only the change-question button moves.</summary>
+    private void BekleAdim()
     {
         var b = goSoruDegistir;
         if (!b.ActiveInHierarchy) return;

@@ -4,16 +4,6 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    // Steps that live with their own subsystems; each is written in that subsystem's file.
-    partial void Mod21Adim();
-    partial void Mod22Adim();
-    partial void Mod23Adim();
-    partial void Mod24Adim();
-    partial void Mod29Adim();
-    partial void Mod39Adim();
-    partial void Mod40Adim();
-    partial void PanoEfektAdim();
-
     /// <summary>All time of the game moves here, once per fixed tick, in this order.</summary>
     public void FixedTick()
     {
@@ -35,25 +25,31 @@ public sealed partial class Oyun
             klavyeTusaBasildiMi = false;
         }
         NabizAdim();
-        if (fBekleSay > 0) BekleAdim(adim);
+        if (fBekleSay > 0) BekleSayAdim(adim);
         else ModAdim();
         PanoEfektAdim();
     }
 
+    /// <summary>
+    /// The step of the current mode, each written in its subsystem's folder. Menu, Giris, TurArasi and OyunSonu
+    /// have no step: they wait for a button. Waiting for their features, nothing enters OyunModu.SanalDunya (the
+    /// virtual world) nor FinalModu.Kurulum to GeriSayim, PuanSay, Son and Bitti (the final round's envelopes,
+    /// letters and countdown) yet.
+    /// </summary>
     private void ModAdim()
     {
         switch (oyunModu)
         {
-            case 18: Mod18Adim(); break;
-            case 19: Mod19Adim(); break;
-            case 20: Mod20Adim(); break;
-            case 21: Mod21Adim(); break;
-            case 22: Mod22Adim(); break;
-            case 23: Mod23Adim(); break;
-            case 24: Mod24Adim(); break;
-            case 29: Mod29Adim(); break;
-            case 39: Mod39Adim(); break;
-            case 40: Mod40Adim(); break;
+            case OyunModu.SiraGecer: SiraGecerAdim(); break;
+            case OyunModu.RozetlerBuyur: RozetlerBuyurAdim(); break;
+            case OyunModu.Bekle: BekleAdim(); break;
+            case OyunModu.CarkDonuyor: CarkDonuyorAdim(); break;
+            case OyunModu.CarkDurdu: CarkDurduAdim(); break;
+            case OyunModu.HarfBekle: HarfBekleAdim(); break;
+            case OyunModu.HarfAc: HarfAcAdim(); break;
+            case OyunModu.TurSonu: TurSonuAdim(); break;
+            case OyunModu.OyunBitti: OyunBittiAdim(); break;
+            case OyunModu.JetonSay: JetonSayAdim(); break;
         }
     }
 

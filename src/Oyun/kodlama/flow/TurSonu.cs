@@ -2,8 +2,8 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    /// <summary>Mode 29, a round of a multi-player game is over: the score table, then the next round or the end.</summary>
-    partial void Mod29Adim()
+    /// <summary>TurSonu, a round of a multi-player game is over: the score table, then the next round or the end.</summary>
+    private void TurSonuAdim()
     {
         goKupa.SetActive(false);
         goPuanTablo.SetActive(true);
@@ -22,13 +22,13 @@ public sealed partial class Oyun
         iKacinciTur++;
         if (iKacinciTur > iKacTur)
         {
-            oyunModu = 39;
+            oyunModu = OyunModu.OyunBitti;
             return;
         }
         if (turToplam >= 1) Cal(asKazandin);
         txSonrakiTur.Label = iKacinciTur + ". Tur'a Başla";
         goKapatOnay.SetActive(false);
-        oyunModu = 30;
+        oyunModu = OyunModu.TurArasi;
     }
 
     /// <summary>
@@ -38,12 +38,12 @@ public sealed partial class Oyun
     /// </summary>
     public void SonrakiTur()
     {
-        if (oyunModu == 41)
+        if (oyunModu == OyunModu.OyunSonu)
         {
             MenuButon();
             return;
         }
-        if (oyunModu != 30) return;
+        if (oyunModu != OyunModu.TurArasi) return;
         YeniTur();
         goSoruDegisOzelligiAcButon.SetActive(true);
     }

@@ -6,14 +6,14 @@ public sealed partial class Oyun
 {
     /// <summary>
     /// Starts a round, of an ordinary game or of the final round: fresh letter buttons, a question drawn and laid on
-    /// the board. An ordinary round then passes the turn (mode 18); the final round waits for its first move.
+    /// the board. An ordinary round then passes the turn (SiraGecer); the final round waits for its first move.
     /// </summary>
     public void YeniTur()
     {
         ButonlariAc(goKlavye);
         ButonlariAc(goSessizler);
         ButonlariAc(goSesliler);
-        if (finalModu == 0)
+        if (finalModu == FinalModu.Yok)
         {
             for (var i = 0; i < 3; i++) iTurPuan[i] = 0;
             if (iKacinciTur == 1)
@@ -24,18 +24,18 @@ public sealed partial class Oyun
                 }
         }
 
-        if (finalModu != 0) FinalSoruCek();
+        if (finalModu != FinalModu.Yok) FinalSoruCek();
         else SoruCek();
 
         PanoDizilim.Kodla(PanoDizilim.Diz(sCevap, Log), sPano);
         PanoGuncelle();
 
-        if (finalModu != 0)
+        if (finalModu != FinalModu.Yok)
         {
-            oyunModu = 20;
+            oyunModu = OyunModu.Bekle;
             return;
         }
-        oyunModu = 18;
+        oyunModu = OyunModu.SiraGecer;
         EylemleriTemizle();
         goOYUN.SetActive(true);
         goMENU.SetActive(false);

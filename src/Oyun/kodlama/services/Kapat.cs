@@ -22,8 +22,8 @@ public sealed partial class Oyun
             Cal(asButon);
             return;
         }
-        if (fBekleSay > 0 || oyunModu == 40) return;
-        if (oyunModu == 10)
+        if (fBekleSay > 0 || oyunModu == OyunModu.JetonSay) return;
+        if (oyunModu == OyunModu.Menu)
         {
             MenudenCik();
             Cal(asButon);
@@ -42,8 +42,8 @@ public sealed partial class Oyun
             Cal(asButon);
             return;
         }
-        if (oyunModu is 11 or 15 or 41) MenuButon();
-        if (oyunModu is >= 20 and <= 30) CikisiSor();
+        if (oyunModu is OyunModu.Giris or OyunModu.SanalDunya or OyunModu.OyunSonu) MenuButon();
+        if (oyunModu is >= OyunModu.Bekle and <= OyunModu.TurArasi) CikisiSor();
         Cal(asButon);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Oyun
         tmOnayHayırButon.Label = "HAYIR";
         goDestekKazan.SetActive(false);
         OnayYazisi().Label = iKacKisilik < 2 ? "Oyun Kapatılacak !\nOnaylıyor musunuz?"
-            : oyunModu == 30 ? "Oyun Kapatılacak !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?"
+            : oyunModu == OyunModu.TurArasi ? "Oyun Kapatılacak !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?"
             : "Tur Bitirilecek !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?";
         goKapatOnay.SetActive(true);
     }
@@ -122,10 +122,10 @@ public sealed partial class Oyun
     {
         Log("EvetKapatButon");
         goKapatOnay.SetActive(false);
-        // In mode 41 the dialog carries the rating request, whose yes is answered there.
-        if (oyunModu != 41)
+        // In OyunSonu the dialog carries the rating request, whose yes is answered there.
+        if (oyunModu != OyunModu.OyunSonu)
         {
-            if (oyunModu == 30 || iKacKisilik == 1)
+            if (oyunModu == OyunModu.TurArasi || iKacKisilik == 1)
             {
                 Cal(asButon);
                 MenuButon();
@@ -133,17 +133,17 @@ public sealed partial class Oyun
             else
             {
                 iTurPuan[0] = iTurPuan[1] = iTurPuan[2] = 0;
-                oyunModu = 29;
+                oyunModu = OyunModu.TurSonu;
                 Cal(asIflas);
             }
         }
-        finalModu = 0;
+        finalModu = FinalModu.Yok;
     }
 
     /// <summary>No: closes the dialog; after a game it counts as "remind me later" for the rating request.</summary>
     public void HayırKapatButon()
     {
-        if (oyunModu == 41) _motor.Settings.SetInt(Anahtar.DestekSor, _motor.Settings.GetInt(Anahtar.DestekSor, Anahtar.DestekSorVarsayilan) + 1);
+        if (oyunModu == OyunModu.OyunSonu) _motor.Settings.SetInt(Anahtar.DestekSor, _motor.Settings.GetInt(Anahtar.DestekSor, Anahtar.DestekSorVarsayilan) + 1);
         goKapatOnay.SetActive(false);
         Cal(asButon);
     }

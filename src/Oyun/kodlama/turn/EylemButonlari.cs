@@ -15,7 +15,7 @@ public sealed partial class Oyun
             case Etiket.Evet when TekKisilikMi:
                 Mesaj("PES !\n Oyunu Kaybetmeyi Kabul Ettin");
                 iCan = -1;
-                Bekle(2, 39);
+                Bekle(2, OyunModu.OyunBitti);
                 UstEtiket("");
                 goAltButon.Label = "";
                 break;
@@ -51,7 +51,7 @@ public sealed partial class Oyun
                 // The turn is over: nothing may be opened or typed in the pause before it passes.
                 UstEtiket("");
                 goAltButon.Label = "";
-                Bekle(1.5f, 18);
+                Bekle(1.5f, OyunModu.SiraGecer);
                 break;
             case Etiket.PesEdiyorum:
                 Cal(asButon);
@@ -70,7 +70,7 @@ public sealed partial class Oyun
                 goAltButon.Label = Etiket.PesEdiyorum;
                 break;
             case Etiket.OyunuBitir when FinalTeklifiBekliyorMu:
-                oyunModu = 39;
+                oyunModu = OyunModu.OyunBitti;
                 break;
         }
     }
@@ -79,10 +79,10 @@ public sealed partial class Oyun
     /// A chosen letter opens at the next tick: until then neither button acts, so a guess or a pass cannot end
     /// the turn with the letter's button spent and the letter still hidden.
     /// </summary>
-    private bool HarfAcilacakMi => oyunModu == 24;
+    private bool HarfAcilacakMi => oyunModu == OyunModu.HarfAc;
 
-    /// <summary>A single player's right guess waits in mode 23 for the final offer to be taken or declined.</summary>
-    private bool FinalTeklifiBekliyorMu => TekKisilikMi && oyunModu == 23 && finalModu == 0;
+    /// <summary>A single player's right guess waits in HarfBekle for the final offer to be taken or declined.</summary>
+    private bool FinalTeklifiBekliyorMu => TekKisilikMi && oyunModu == OyunModu.HarfBekle && finalModu == FinalModu.Yok;
 
     /// <summary>
     /// A new round starts with no choice on offer: the labels, the letter panel, the prompt and the keyboard of

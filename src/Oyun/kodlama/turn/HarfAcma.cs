@@ -1,13 +1,13 @@
 namespace Kodlama;
 
-/// <summary>Mode 24: every hidden cell of the chosen letter opens, and the player hears what it earned.</summary>
+/// <summary>HarfAc: every hidden cell of the chosen letter opens, and the player hears what it earned.</summary>
 public sealed partial class Oyun
 {
     public const int HarfSesli = 1;
     public const int HarfSessiz = 2;
     public const int HarfBonus = 3;
 
-    partial void Mod24Adim()
+    private void HarfAcAdim()
     {
         goParmak.SetActive(false);
         if (sSecilenHarf.Length == 0) return;
@@ -41,7 +41,7 @@ public sealed partial class Oyun
         UstEtiket("");
         goAltButon.Label = "";
         txAciklama.Label = "Maalesef \"" + sSecilenHarf + "\" harfinden hiç yok";
-        Bekle(1, 18);
+        Bekle(1, OyunModu.SiraGecer);
     }
 
     private void HarfVar(int adet)
@@ -76,10 +76,10 @@ public sealed partial class Oyun
         }
 
         // No pending mode: the letter buttons only rest for the second.
-        Bekle(1, 0);
+        Bekle(1);
         Cal(asVar);
         PanoGuncelle();
-        oyunModu = (goTusTakimi.ActiveSelf || bSecilenHarfCinsi == HarfBonus) && finalModu == 0 ? 23 : 20;
+        oyunModu = (goTusTakimi.ActiveSelf || bSecilenHarfCinsi == HarfBonus) && finalModu == FinalModu.Yok ? OyunModu.HarfBekle : OyunModu.Bekle;
     }
 
     private string SesliAlabilirse() => SiradakiPuan >= SesliFiyati && goSesliler.ActiveSelf ? SesliAlTeklifi : "";

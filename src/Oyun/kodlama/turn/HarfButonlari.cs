@@ -2,13 +2,13 @@ using Motor.Scene;
 
 namespace Kodlama;
 
-/// <summary>The consonant and vowel keypads: a press chooses the letter for the reveal of mode 24.</summary>
+/// <summary>The consonant and vowel keypads: a press chooses the letter for the reveal (HarfAc).</summary>
 public sealed partial class Oyun
 {
     /// <summary>A consonant button was pressed; <paramref name="buton"/> carries the letter as its label.</summary>
     public void SessizHarfButon(SceneObject buton)
     {
-        if (finalModu != 0)
+        if (finalModu != FinalModu.Yok)
         {
             FinalHarfi(buton);
             return;
@@ -18,13 +18,13 @@ public sealed partial class Oyun
         sessizUygunMu = false;
         sSecilenHarf = HarfEtiketi(buton);
         Etkisizlestir(buton);
-        oyunModu = 24;
+        oyunModu = OyunModu.HarfAc;
     }
 
     /// <summary>A vowel button was pressed: bought for 500 of the round score, found or not.</summary>
     public void SesliHarfButon(SceneObject buton)
     {
-        if (finalModu != 0)
+        if (finalModu != FinalModu.Yok)
         {
             FinalHarfi(buton);
             return;
@@ -40,14 +40,14 @@ public sealed partial class Oyun
         SiradakiPuan -= SesliFiyati;
         sSecilenHarf = HarfEtiketi(buton);
         Etkisizlestir(buton);
-        oyunModu = 24;
+        oyunModu = OyunModu.HarfAc;
     }
 
     /// <summary>
-    /// One letter per choice: once a letter is picked (mode 24) a second press before the reveal's tick, or a press
+    /// One letter per choice: once a letter is picked (HarfAc) a second press before the reveal's tick, or a press
     /// after the round has moved on, would take its button away without opening it.
     /// </summary>
-    private bool HarfSecilebilirMi => oyunModu == 23;
+    private bool HarfSecilebilirMi => oyunModu == OyunModu.HarfBekle;
 
     /// <summary>In the final round a letter is only noted; the round itself reveals it.</summary>
     private void FinalHarfi(SceneObject buton)

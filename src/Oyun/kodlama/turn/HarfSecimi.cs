@@ -25,7 +25,7 @@ public sealed partial class Oyun
     /// <summary>A bonus button stands at its available place (x 240) until it is used (x 295).</summary>
     private static bool MusaitMi(SceneObject bonus) => MathF.Abs(bonus.LocalPosition.X - 240) < 0.5f;
 
-    partial void Mod22Adim()
+    private void CarkDurduAdim()
     {
         PanoGuncelle();
         goCarkIbre.Rotation = 0;
@@ -59,7 +59,7 @@ public sealed partial class Oyun
         goIkaz.SetActive(false);
         if (TekKisilikMi && iCan <= 8) BonusIpucu();
         fCarkZ = 0;
-        oyunModu = 23;
+        oyunModu = OyunModu.HarfBekle;
     }
 
     /// <summary>Points the finger at the bonus that helps most now; the last one that applies wins.</summary>
@@ -72,7 +72,7 @@ public sealed partial class Oyun
         if (iCan <= 2 && MusaitMi(goCanAlButon)) BonusParmak(goCanAlButon, -40, "+1 CAN\nBONUSU\nSATINAL !");
     }
 
-    partial void Mod23Adim()
+    private void HarfBekleAdim()
     {
         if (hepsiAcildiMi)
         {
@@ -82,7 +82,7 @@ public sealed partial class Oyun
         }
         else if (!goTusTakimi.ActiveSelf)
         {
-            oyunModu = 20;
+            oyunModu = OyunModu.Bekle;
         }
     }
 

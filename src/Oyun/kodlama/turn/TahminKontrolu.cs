@@ -23,10 +23,10 @@ public sealed partial class Oyun
             Mesaj("Eksik Cevap !\nBoş kutular var");
             return;
         }
-        if (finalModu != 0)
+        if (finalModu != FinalModu.Yok)
         {
             if (yanlis == 0) Hucre.HepsiniAc(sPano);
-            finalModu = yanlis == 0 ? 11 : 10;
+            finalModu = yanlis == 0 ? FinalModu.Kazandi : FinalModu.YanlisTahmin;
             PanoGuncelle();
             return;
         }
@@ -52,7 +52,7 @@ public sealed partial class Oyun
         Hucre.Temizle(sPano);
         SiradakiPuan -= YanlisTahminCezasi;
         if (SiradakiPuan < 0) SiradakiPuan = 0;
-        Bekle(1.5f, 18);
+        Bekle(1.5f, OyunModu.SiraGecer);
     }
 
     private void DogruTahmin()
@@ -71,11 +71,11 @@ public sealed partial class Oyun
 
         if (!TekKisilikMi)
         {
-            Bekle(5, 29);
+            Bekle(5, OyunModu.TurSonu);
             if (SoruVarMi) bank.sira[iSoruSira] = Bank.KullanildiYap(bank.sira[iSoruSira]);
             return;
         }
-        Bekle(1, 0);
+        Bekle(1);
         YaziParcasi(goIkaz).Label = "FİNAL Etabı oynamak ister misin ?\nKazanırsan Zarfından çıkacak\n" +
             "Ekstra Ödül Puanını da alırsın\nKaybedersen puanın sıfırlanır!";
         goIkaz.SetActive(true);

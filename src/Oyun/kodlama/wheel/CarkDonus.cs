@@ -6,7 +6,7 @@ public sealed partial class Oyun
     /// One tick of a spin. The speed is the travel still to go, rounded down to a multiple of 5 degrees, so the
     /// wheel slows as it nears its stop; the pointer flicks at every slot boundary and springs back.
     /// </summary>
-    partial void Mod21Adim()
+    private void CarkDonuyorAdim()
     {
         var z = fCarkZ;
         if (z > 0)
@@ -28,7 +28,7 @@ public sealed partial class Oyun
             {
                 fCarkZ = 0;
                 CarkOku();
-                oyunModu = 22;
+                oyunModu = OyunModu.CarkDurdu;
                 fCarkZ -= 5 * dt;
             }
         }

@@ -34,7 +34,7 @@ public sealed partial class Oyun
             canGitmeyecekMi = true;
             fBekleSay = 2;
             iPasIflasCevirmeNo = iCevirmeNo;
-            iSonrakiMod = 18;
+            iSonrakiMod = OyunModu.SiraGecer;
         }
         else if (deger != 0 && deger != -1)
         {
@@ -81,6 +81,6 @@ public sealed partial class Oyun
         BonusParmak(goJokerAlButon, -95, IflasPasParmakYazisi);
 
         if (iCanVer == 88 && iCan <= 4) iCanVer = iCan - 2;
-        iSonrakiMod = 18;
+        iSonrakiMod = OyunModu.SiraGecer;
     }
 }

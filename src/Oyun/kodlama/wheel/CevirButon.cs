@@ -24,8 +24,8 @@ public sealed partial class Oyun
     /// </summary>
     public void CevirButon()
     {
-        var bekliyor = oyunModu == 20 && YaziParcasi(goCevirBtn).Label.Length > 0;
-        var harfte = oyunModu == 23 && goTusTakimi.ActiveSelf && YaziParcasi(goAltButon).Label == Etiket.CarkiCevir;
+        var bekliyor = oyunModu == OyunModu.Bekle && YaziParcasi(goCevirBtn).Label.Length > 0;
+        var harfte = oyunModu == OyunModu.HarfBekle && goTusTakimi.ActiveSelf && YaziParcasi(goAltButon).Label == Etiket.CarkiCevir;
         if (!bekliyor && !harfte) return;
 
         if (fCarkZ <= 0)
@@ -74,6 +74,6 @@ public sealed partial class Oyun
         }
 
         fOdulRekGeriSay = 10;
-        oyunModu = 21;
+        oyunModu = OyunModu.CarkDonuyor;
     }
 }

@@ -1,0 +1,2 @@
+global using FinalModu = Kodlama.FinalModu;
+global using OyunModu = Kodlama.OyunModu;
