@@ -1,10 +1,9 @@
 using System;
-using Motor.Scene;
 
 namespace Kodlama;
 
-/// <summary>On every letter key of the guess keyboard: types the key's letter into the board.</summary>
-public sealed class Klavye : Component
+/// <summary>The letters of the guess keyboard.</summary>
+public static class Klavye
 {
     /// <summary>
     /// The guess keyboard's letter keys, row by row in Turkish Q order: every letter of either keypad, and Â for
@@ -17,14 +16,4 @@ public sealed class Klavye : Component
     public static readonly string Harfler = string.Concat(Satirlar);
 
     public static bool YazilirMi(char harf) => Harfler.Contains(harf, StringComparison.Ordinal);
-
-    private Oyun? _oyun;
-
-    public override void Start()
-    {
-        _oyun = OyunBulucu.Bul(Scene);
-        if (Owner.Button != null) Owner.Button.Clicked = TahminYaz;
-    }
-
-    public void TahminYaz() => _oyun?.TahminYaz(Oyun.YaziParcasi(Owner).Label);
 }

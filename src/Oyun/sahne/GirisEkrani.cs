@@ -10,8 +10,7 @@ public static partial class SahneKurucu
 
     private static void GirisKur(SceneObject kok, Oyun o)
     {
-        var e = o.goOyunGiris = Gizli(Cerceve(kok, "goOyunGiris", 0, 0, SceneRoot.CanvasWidth,
-            SceneRoot.CanvasHeight));
+        var e = o.goOyunGiris = Ekran(kok, "goOyunGiris");
         o.txGirisBaslik = Yazi(e, "txGirisBaslik", 0, 560, 640, 60, "", 44, Renkler.Altin);
 
         var tur = o.goGirisTur = Resim(e, "goGirisTur", 0, 290, 300, 64, Renkler.Krem, 0.3f);

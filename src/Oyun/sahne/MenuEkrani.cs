@@ -13,7 +13,7 @@ public static partial class SahneKurucu
 
     private static void MenuKur(SceneObject kok, Oyun o)
     {
-        var m = o.goMENU = Cerceve(kok, "goMENU", 0, 0, SceneRoot.CanvasWidth, SceneRoot.CanvasHeight);
+        var m = o.goMENU = Ekran(kok, "goMENU", acik: true);
 
         // Title: a faint wheel behind the name, the name with a soft shadow.
         var sus = Resim(m, "menuCark", 0, 400, 330, 330, new Color32(255, 255, 255, 30), sprite: "cark");

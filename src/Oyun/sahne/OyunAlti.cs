@@ -57,12 +57,12 @@ public static partial class SahneKurucu
             var x = (i % 8 - 3.5f) * 86;
             var y = (1 - i / 8) * 72;
             HarfDugmesi(o.goSessizler, "Sessiz" + Sessizler[i], x, y, 80, 64, Sessizler[i], Renkler.Krem)
-                .AddComponent(new SessizHarf());
+                .AddComponent(HarfTusu.Sessiz());
         }
         o.goSesliler = Gizli(Cerceve(h, "goSesliler", 0, 302));
         for (var i = 0; i < Sesliler.Length; i++)
             HarfDugmesi(o.goSesliler, "Sesli" + Sesliler[i], (i - 3.5f) * 86, 0, 80, 68, Sesliler[i], Renkler.Altin)
-                .AddComponent(new SesliHarf());
+                .AddComponent(HarfTusu.Sesli());
         o.goSesliHarfYazi = Yazi(o.goSesliler, "goSesliHarfYazi", 0, 108, 680, 34, "SESLİ HARF SEÇ  •  500 PUAN", 24,
             Renkler.Altin);
         // Under the action buttons, with whichever keypad is shown (after its letter buttons, which go first).
@@ -97,7 +97,7 @@ public static partial class SahneKurucu
             var y = 120 - satir * 75;
             for (var i = 0; i < harfler.Length; i++)
                 HarfDugmesi(k, "Klavye" + harfler[i], (i - (adet - 1) / 2f) * KlavyeAdim, y, 54, 66, harfler[i],
-                    Renkler.Krem).AddComponent(new Klavye());
+                    Renkler.Krem).AddComponent(HarfTusu.Klavye());
             if (satir < KlavyeSatirlari.Length - 1) continue;
             Dugme(k, Oyun.SilTusuAdi, (adet - 1) / 2f * KlavyeAdim, y, 54, 66, SilTusu, 18, Renkler.Turuncu,
                 o.KlavyeSilButon);

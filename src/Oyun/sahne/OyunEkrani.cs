@@ -16,7 +16,7 @@ public static partial class SahneKurucu
     private static void OyunEkraniKur(SceneObject kok, Oyun o)
     {
         // The game screen's frame is the canvas itself: the numbers the game writes are canvas units from its centre.
-        var g = o.goOYUN = Gizli(Cerceve(kok, "goOYUN", 0, 0, SceneRoot.CanvasWidth, SceneRoot.CanvasHeight));
+        var g = o.goOYUN = Ekran(kok, "goOYUN");
 
         Resim(g, "panoZemin", 0, PanoY, 712, 4 * SatirAdim + 12, new Color32(18, 6, 40, 200), 0.08f);
         BaslikKur(g, o);

@@ -9,8 +9,7 @@ public static partial class SahneKurucu
     /// <summary>Column i stands at x 139 i - 93, where the winner's trophy is put above it.</summary>
     private static void PuanTablosuKur(SceneObject kok, Oyun o)
     {
-        var t = o.goPuanTablo = Gizli(Cerceve(kok, "goPuanTablo", 0, 0, SceneRoot.CanvasWidth,
-            SceneRoot.CanvasHeight));
+        var t = o.goPuanTablo = Ekran(kok, "goPuanTablo");
         Yazi(t, "puanTabloBaslik", 0, 560, 640, 60, "PUAN TABLOSU", 44, Renkler.Altin);
 
         // The round labels and each column's round scores grow a line a round; read from the top, they stay in rows.

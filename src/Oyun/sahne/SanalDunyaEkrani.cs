@@ -12,8 +12,7 @@ public static partial class SahneKurucu
     /// </summary>
     private static void SanalDunyaKur(SceneObject kok, Oyun o)
     {
-        var d = o.goSanalDunya = Gizli(Cerceve(kok, "goSanalDunya", 0, 0, SceneRoot.CanvasWidth,
-            SceneRoot.CanvasHeight));
+        var d = o.goSanalDunya = Ekran(kok, "goSanalDunya");
         // Right of centre: the finger that points at the token counter after a failed purchase stands left of it.
         Yazi(d, "dunyaBaslik", 70, 470, 440, 64, "SANAL DÜNYA", 52, Renkler.Altin);
         var dilek = Resim(d, "dunyaDilek", 0, 330, 660, 104, Renkler.Kart, 0.3f);

@@ -14,6 +14,16 @@ internal static class Yapi
         return o;
     }
 
+    /// <summary>
+    /// A screen: an empty frame over the whole canvas, hidden until the game shows it unless <paramref name="acik"/>.
+    /// </summary>
+    public static SceneObject Ekran(SceneObject ust, string ad, bool acik = false)
+    {
+        var o = Cerceve(ust, ad, 0, 0, SceneRoot.CanvasWidth, SceneRoot.CanvasHeight);
+        o.SetActive(acik);
+        return o;
+    }
+
     /// <summary>A picture: a sprite by key, or a tinted rectangle with rounded corners when the key is empty.</summary>
     public static SceneObject Resim(SceneObject ust, string ad, float x, float y, float w, float h, Color32 renk,
         float yuvarlak = 0, string sprite = "")
