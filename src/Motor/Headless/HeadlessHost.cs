@@ -13,14 +13,15 @@ namespace Motor.Headless;
 /// <summary>
 /// Runs an engine without a window: in-memory settings, a manual clock, a seeded random source and recording
 /// fakes. It runs the same frame as the program and presses buttons the way a player would, through the
-/// pointer, so a press on a hidden, disabled or covered button is refused.
+/// pointer, so a press on a hidden, disabled or covered button is refused. A test may bring its own random source
+/// in place of the seeded one.
 /// </summary>
 public sealed class HeadlessHost
 {
     private readonly InputFrame _input = new();
 
     public HeadlessHost(int seed = 1, MemorySettingsFile? settings = null, DateTime? now = null,
-        NetworkReachability network = NetworkReachability.NotReachable)
+        NetworkReachability network = NetworkReachability.NotReachable, IRandomSource? random = null)
     {
         SettingsFile = settings ?? new MemorySettingsFile();
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 22, 12, 0, 0, DateTimeKind.Local));
@@ -30,7 +31,7 @@ public sealed class HeadlessHost
             Log = new Log(null, toStderr: false),
             Settings = new SettingsStore(SettingsFile),
             Clock = Clock,
-            Random = new SeededRandom(seed),
+            Random = random ?? new SeededRandom(seed),
             AudioOutput = Audio,
             Platform = new Platform
             {

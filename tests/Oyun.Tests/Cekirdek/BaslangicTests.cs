@@ -7,8 +7,8 @@ namespace Oyun.Tests.Cekirdek;
 
 public sealed class BaslangicTests
 {
-    private static OyunKurulumu Kur(params (string Anahtar, object Deger)[] saklanan) =>
-        new(saklanan.ToDictionary(s => s.Anahtar, s => s.Deger));
+    private static OyunTesti Kur(params (string Anahtar, object Deger)[] saklanan) =>
+        new("KELİME OYUNU", 600, testCevabi: false, dosya: OyunTesti.Saklanan(saklanan));
 
     [Fact]
     public void FirstLaunchStartsInTheMenuWithTheDefaults()
@@ -135,7 +135,8 @@ public sealed class BaslangicTests
     [Fact]
     public void ABankLongerThanTheStoredFlagsStartsUp()
     {
-        var k = new OyunKurulumu(new Dictionary<string, object> { ["kyt15"] = new string('ç', 250) }, soruSayisi: 4100);
+        var k = new OyunTesti("KELİME OYUNU", 4100, testCevabi: false,
+            dosya: OyunTesti.Saklanan(("kyt15", new string('ç', 250))));
         Assert.Equal(4100, k.Oyun.iSoruSayisi);
         Assert.Equal(250, k.Oyun.iCozulmusSayisi);
         Assert.Equal(4001, k.Oyun.bank.sira[4000]);
@@ -148,7 +149,7 @@ public sealed class BaslangicTests
     [InlineData("[]")]
     public void AnUnreadableBankIsLoggedAndTheMenuStillComesUp(string banka)
     {
-        var k = new OyunKurulumu(banka: banka);
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false, banka: banka);
         Assert.True(k.Host.Log.Contains("Dosya Okuma HATASI"));
         Assert.Equal(0, k.Oyun.iSoruSayisi);
         Assert.Equal(OyunModu.Menu, k.Oyun.oyunModu);

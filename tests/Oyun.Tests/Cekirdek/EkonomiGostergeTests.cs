@@ -4,7 +4,7 @@ namespace Oyun.Tests.Cekirdek;
 
 public sealed class EkonomiGostergeTests
 {
-    private readonly OyunKurulumu _k = new();
+    private readonly OyunTesti _k = new("KELİME OYUNU", 600, testCevabi: false);
     private Kodlama.Oyun O => _k.Oyun;
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class EkonomiGostergeTests
     [Fact]
     public void StartUpShowsTheGaugeOfTheStoredCount()
     {
-        var k = new OyunKurulumu(new System.Collections.Generic.Dictionary<string, object> { ["kxcozsay"] = 60 });
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false, dosya: OyunTesti.Saklanan(("kxcozsay", 60)));
         Assert.Equal(4, k.Oyun.iSeviyeNo);
         Assert.Equal("4.SEViYE - İYİ OYUNCU", k.Oyun.txCozulenYildiz.Label);
         Assert.Equal(60f, k.Oyun.rtIbre.Size.X, 0.01f);

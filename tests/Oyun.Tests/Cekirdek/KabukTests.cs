@@ -11,7 +11,7 @@ public sealed class KabukTests
     private const string AraTur = "Oyun Kapatılacak !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?";
     private const string TurBitir = "Tur Bitirilecek !\nTüm Oyuncular Kaybetmiş sayılacak\nOnaylıyor musunuz?";
 
-    private readonly OyunKurulumu _k = new();
+    private readonly OyunTesti _k = new("KELİME OYUNU", 600, testCevabi: false);
 
     private Kodlama.Oyun O => _k.Oyun;
     private int Tik => _k.Calinan.Count(c => c == O.asButon.Clip.Name);
@@ -70,7 +70,8 @@ public sealed class KabukTests
     [Fact]
     public void AfterAFinishedGameTheFirstCloseOfTheDayShowsThePromotionTheNextTheExitPanel()
     {
-        var k = new OyunKurulumu(new Dictionary<string, object> { ["bitirsay"] = 1, ["svreklam"] = "21 / 12 / 2026" });
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false,
+            dosya: OyunTesti.Saklanan(("bitirsay", 1), ("svreklam", "21 / 12 / 2026")));
         var o = k.Oyun;
         o.Kapat();
         Assert.True(o.panelSovrelReklam.ActiveSelf);
@@ -174,7 +175,7 @@ public sealed class KabukTests
     [InlineData(OyunModu.Bekle, 3, 3)]
     public void NoClosesTheDialogAndAfterAGameCountsARatingReminder(OyunModu mod, int onceki, int sonra)
     {
-        var k = new OyunKurulumu(new Dictionary<string, object> { ["destekSor"] = onceki });
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false, dosya: OyunTesti.Saklanan(("destekSor", onceki)));
         k.OyunaGir(1, mod);
         k.Oyun.goKapatOnay.SetActive(true);
         k.Oyun.HayırKapatButon();

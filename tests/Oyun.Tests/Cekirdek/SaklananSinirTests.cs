@@ -10,7 +10,8 @@ public sealed class SaklananSinirTests
     [Fact]
     public void AHugeStoredSolvedCountFillsTheBarAndNoMore()
     {
-        var k = new OyunKurulumu(new Dictionary<string, object> { ["kxcozsay"] = int.MaxValue });
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false,
+            dosya: OyunTesti.Saklanan(("kxcozsay", int.MaxValue)));
         var o = k.Oyun;
         Assert.Equal(300f, o.rtIbre.Size.X, 0.01f);
         Assert.Equal("2147483647", o.txIbreCozulen.Label);
@@ -25,7 +26,7 @@ public sealed class SaklananSinirTests
     [InlineData(int.MinValue, 0f)]
     public void TheLevelBarStaysInItsFrameWhileTheCountReadsAsItIs(int cozulen, float genislik)
     {
-        var o = new OyunKurulumu().Oyun;
+        var o = new OyunTesti("KELİME OYUNU", 600, testCevabi: false).Oyun;
         o.iCozulmusSayisi = cozulen;
         o.SeviyeIbreGuncelle();
         Assert.Equal(genislik, o.rtIbre.Size.X, 0.01f);

@@ -5,7 +5,7 @@ namespace Oyun.Tests.Cekirdek;
 
 public sealed class SiraGecisiTests
 {
-    private readonly OyunKurulumu _k = new();
+    private readonly OyunTesti _k = new("KELİME OYUNU", 600, testCevabi: false);
     private Kodlama.Oyun O => _k.Oyun;
 
     private int Calindi(global::Motor.Audio.Sound s) => _k.Calinan.Count(c => c == s.Clip.Name);
@@ -48,13 +48,13 @@ public sealed class SiraGecisiTests
         Assert.Equal(1.06f, O.goCevirBtn.LocalScale.X);
         Assert.False(O.goTusTakimi.ActiveSelf);
         var canGitti = kalan < can;
-        Assert.Equal(canGitti ? 240 : 295, OyunKurulumu.X(O.goCanAlButon));
-        Assert.Equal(canGitti ? 240 : 295, OyunKurulumu.X(O.goHarfAlButon));
+        Assert.Equal(canGitti ? 240 : 295, OyunTesti.X(O.goCanAlButon));
+        Assert.Equal(canGitti ? 240 : 295, OyunTesti.X(O.goHarfAlButon));
         Assert.Equal(canGitti ? 6 : 0, O.iCanGittiCevirmeNo);
         Assert.Equal(bayrak == Bayrak.CanKazandi ? 0 : 1, Calindi(O.asCanKaybet));
         if (parmak)
         {
-            Assert.Equal(170, OyunKurulumu.X(O.goParmak));
+            Assert.Equal(170, OyunTesti.X(O.goParmak));
             Assert.Equal("+1 CAN\nBONUSU\nSATINAL !", Kodlama.Oyun.YaziParcasi(O.goParmak).Label);
         }
     }

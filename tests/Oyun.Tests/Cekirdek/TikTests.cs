@@ -6,7 +6,7 @@ namespace Oyun.Tests.Cekirdek;
 
 public sealed class TikTests
 {
-    private readonly OyunKurulumu _k = new();
+    private readonly OyunTesti _k = new("KELİME OYUNU", 600, testCevabi: false);
     private Kodlama.Oyun O => _k.Oyun;
 
     [Fact]

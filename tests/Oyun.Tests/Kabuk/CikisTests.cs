@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Motor.Input;
-using Oyun.Tests.Cekirdek;
 using Xunit;
 
 namespace Oyun.Tests.Kabuk;
@@ -9,8 +8,9 @@ namespace Oyun.Tests.Kabuk;
 public sealed class CikisTests
 {
     /// <summary>A player who has finished a game before; the promotion panel was last shown yesterday.</summary>
-    private static OyunKurulumu BitmisOyunlu() =>
-        new(new Dictionary<string, object> { ["bitirsay"] = 1, ["svreklam"] = "21 / 12 / 2026" });
+    private static OyunTesti BitmisOyunlu() =>
+        new("KELİME OYUNU", 600, testCevabi: false,
+            dosya: OyunTesti.Saklanan(("bitirsay", 1), ("svreklam", "21 / 12 / 2026")));
 
     [Fact]
     public void EscGoesFromThePromotionToTheExitPanelThenClosesItAndNeverQuitsOrLoops()
@@ -67,7 +67,8 @@ public sealed class CikisTests
     [InlineData(1)]
     public void EscOnThePrivacyPanelClosesThatPanelOnly(int bitirsay)
     {
-        var k = new OyunKurulumu(new Dictionary<string, object> { ["bitirsay"] = bitirsay });
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false,
+            dosya: OyunTesti.Saklanan(("bitirsay", bitirsay)));
         var o = k.Oyun;
         Assert.True(k.Host.Press("btnGizlilik"));
         Assert.True(o.goGizlilikPolitika.ActiveSelf);

@@ -10,11 +10,11 @@ public sealed class CarkTests
     private const string Iflas = "İFLAS :  Tüm Puanın gitti !";
     private const string Sira = "\n Sıra sonraki yarışmacıya geçti";
 
-    private static TestOyunu Hazir(int kisi = 1)
+    private static OyunTesti Hazir(int kisi = 1)
     {
-        var t = new TestOyunu();
-        var o = t.O;
-        o.iKacKisilik = kisi;
+        var t = new OyunTesti(testCevabi: false);
+        t.OyunaGir(kisi);
+        var o = t.Oyun;
         o.iHangiOyuncu = 0;
         o.iCan = 5;
         o.iCanVer = 88;
@@ -47,7 +47,7 @@ public sealed class CarkTests
     public void Reading_the_wheel(float aci, int kisi, int dilim, int puan, string mesaj, float bekle, int can, int turPuan)
     {
         var t = Hazir(kisi);
-        var o = t.O;
+        var o = t.Oyun;
         o.goCark.Rotation = aci;
         o.CarkOku();
         Assert.Equal(dilim, (int)(o.CarkAci * 0.2f));
@@ -68,17 +68,17 @@ public sealed class CarkTests
     public void Vowels_are_offered_from_500_points_of_the_player_to_move()
     {
         var t = Hazir(2);
-        t.O.iHangiOyuncu = 1;
-        t.O.goCark.Rotation = 200;
-        t.O.CarkOku();
-        Assert.Equal("1000 Puan\nSessiz harf seç yada Tahmin et", t.O.txAciklama.Label);
+        t.Oyun.iHangiOyuncu = 1;
+        t.Oyun.goCark.Rotation = 200;
+        t.Oyun.CarkOku();
+        Assert.Equal("1000 Puan\nSessiz harf seç yada Tahmin et", t.Oyun.txAciklama.Label);
     }
 
     [Fact]
     public void Extra_life_spends_the_mercy_and_counts_as_a_let_through_spin()
     {
         var t = Hazir();
-        var o = t.O;
+        var o = t.Oyun;
         o.iCevirmeNo = 6;
         o.goCark.Rotation = 3;
         o.CarkOku();
@@ -93,16 +93,16 @@ public sealed class CarkTests
     public void A_novice_waits_longer_after_a_pass()
     {
         var t = Hazir();
-        t.O.iCozulmusSayisi = 0;
-        t.O.goCark.Rotation = 70;
-        t.O.CarkOku();
-        Assert.Equal(3f, t.O.fBekleSay);
-        Assert.Equal(IflasPasParmak, YaziOf(t.O.goParmak));
-        Assert.Equal(new Vec3(170, -95), t.O.goParmak.LocalPosition);
+        t.Oyun.iCozulmusSayisi = 0;
+        t.Oyun.goCark.Rotation = 70;
+        t.Oyun.CarkOku();
+        Assert.Equal(3f, t.Oyun.fBekleSay);
+        Assert.Equal(IflasPasParmak, YaziOf(t.Oyun.goParmak));
+        Assert.Equal(new Vec3(170, -95), t.Oyun.goParmak.LocalPosition);
     }
 
     private const string IflasPasParmak = "İFLAS, PAS\nKORUMASI\nSATINAL !";
-    private static string YaziOf(SceneObject o) => o.Children[0].Label;
+    private static string YaziOf(SceneObject o) => Kodlama.Oyun.YaziParcasi(o).Label;
 
     [Theory]
     [InlineData(180.5f, " İFLAS Geldi: JOKER'in gitti !")]
@@ -110,7 +110,7 @@ public sealed class CarkTests
     public void The_joker_takes_a_bad_slot_for_a_single_player(float aci, string mesaj)
     {
         var t = Hazir();
-        var o = t.O;
+        var o = t.Oyun;
         o.goJoker.SetActive(true);
         o.goCark.Rotation = aci;
         o.CarkOku();
@@ -132,17 +132,17 @@ public sealed class CarkTests
     public void A_bad_slot_arms_the_mercy_spin_at_four_lives_or_fewer(int can, int canVer, int sonra)
     {
         var t = Hazir();
-        t.O.iCan = can;
-        t.O.iCanVer = canVer;
-        t.O.goCark.Rotation = 70;
-        t.O.CarkOku();
-        Assert.Equal(sonra, t.O.iCanVer);
+        t.Oyun.iCan = can;
+        t.Oyun.iCanVer = canVer;
+        t.Oyun.goCark.Rotation = 70;
+        t.Oyun.CarkOku();
+        Assert.Equal(sonra, t.Oyun.iCanVer);
     }
 
     /// <summary>Spins from the wheel's angle until it stops; the slot it stopped on.</summary>
-    private static int Cevir(TestOyunu t, int? r = null)
+    private static int Cevir(OyunTesti t, int? r = null)
     {
-        var o = t.O;
+        var o = t.Oyun;
         o.oyunModu = OyunModu.Bekle;
         o.goCevirBtn.Label = "ÇARKI\nÇEVİR";
         if (r != null) t.Rastgele.Sira.Enqueue(r.Value);
@@ -173,7 +173,7 @@ public sealed class CarkTests
         float aci, int no, int pasIflas, int canGitti, int kisi, int para, int r, int tahmin, int dilim)
     {
         var t = Hazir(kisi);
-        var o = t.O;
+        var o = t.Oyun;
         o.goCark.Rotation = aci;
         o.iCevirmeNo = no;
         o.iPasIflasCevirmeNo = pasIflas;
@@ -189,7 +189,7 @@ public sealed class CarkTests
     public void Mercy_spin_stops_on_the_extra_life_once()
     {
         var t = Hazir();
-        var o = t.O;
+        var o = t.Oyun;
         o.iCan = 2;
         o.iCanVer = 2;
         o.iSszSay = 1;
@@ -204,12 +204,12 @@ public sealed class CarkTests
     public void No_mercy_without_a_hidden_consonant()
     {
         var t = Hazir();
-        t.O.iCan = 2;
-        t.O.iCanVer = 2;
-        t.O.iSszSay = 0;
-        t.O.iCevirmeNo = 20;
+        t.Oyun.iCan = 2;
+        t.Oyun.iCanVer = 2;
+        t.Oyun.iSszSay = 0;
+        t.Oyun.iCevirmeNo = 20;
         Assert.Equal(73 - 40, Cevir(t, 40));
-        Assert.Equal(2, t.O.iCanVer);
+        Assert.Equal(2, t.Oyun.iCanVer);
     }
 
     [Theory]
@@ -223,7 +223,7 @@ public sealed class CarkTests
     public void A_rich_single_player_meets_a_pass_every_seventh_spin(int no, int can, int para, int kisi, int dilim)
     {
         var t = Hazir(kisi);
-        var o = t.O;
+        var o = t.Oyun;
         o.iCevirmeNo = no;
         o.iCan = can;
         o.iPara = para;
@@ -236,7 +236,7 @@ public sealed class CarkTests
     public void A_forced_pass_close_after_another_is_pushed_on_to_slot_9()
     {
         var t = Hazir();
-        var o = t.O;
+        var o = t.Oyun;
         o.iCevirmeNo = 6;
         o.iCan = 3;
         o.iPara = 80000;
@@ -248,7 +248,7 @@ public sealed class CarkTests
     public void A_spin_slows_down_clicks_every_slot_and_lasts_five_to_six_seconds()
     {
         var t = Hazir();
-        var o = t.O;
+        var o = t.Oyun;
         o.oyunModu = OyunModu.Bekle;
         o.goCevirBtn.Label = "ÇARKI\nÇEVİR";
         o.iCevirmeNo = 10;
@@ -292,9 +292,9 @@ public sealed class CarkTests
     public void No_clicks_with_the_sound_off()
     {
         var t = Hazir();
-        t.O.sesKapaliMi = true;
+        t.Oyun.sesKapaliMi = true;
         Cevir(t, 20);
-        Assert.Equal(0, t.O.asCark.PlayCount);
+        Assert.Equal(0, t.Oyun.asCark.PlayCount);
     }
 
     [Theory]
@@ -307,7 +307,7 @@ public sealed class CarkTests
     public void Spin_request_is_taken_only_while_waiting(OyunModu mod, string cevirYazi, bool panel, string altYazi, bool alir)
     {
         var t = Hazir();
-        var o = t.O;
+        var o = t.Oyun;
         o.oyunModu = mod;
         o.goCevirBtn.Label = cevirYazi;
         o.goTusTakimi.SetActive(panel);
@@ -323,12 +323,12 @@ public sealed class CarkTests
     public void First_spin_takes_away_the_change_question_button()
     {
         var t = Hazir();
-        t.O.goSoruDegistir.SetActive(true);
-        t.O.goIbre.SetActive(false);
-        t.O.txAciklama.Label = "eski";
-        t.O.fBekleSay = 1;
+        t.Oyun.goSoruDegistir.SetActive(true);
+        t.Oyun.goIbre.SetActive(false);
+        t.Oyun.txAciklama.Label = "eski";
+        t.Oyun.fBekleSay = 1;
         Cevir(t, 20);
-        Assert.False(t.O.goSoruDegistir.ActiveSelf);
-        Assert.True(t.O.goIbre.ActiveSelf);
+        Assert.False(t.Oyun.goSoruDegistir.ActiveSelf);
+        Assert.True(t.Oyun.goIbre.ActiveSelf);
     }
 }

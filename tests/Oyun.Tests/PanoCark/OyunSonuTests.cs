@@ -6,10 +6,10 @@ namespace Oyun.Tests.PanoCark;
 
 public sealed class OyunSonuTests
 {
-    private static TestOyunu Hazir(int kisi)
+    private static OyunTesti Hazir(int kisi)
     {
-        var t = new TestOyunu(TestOyunu.Banka(3400));
-        var o = t.O;
+        var t = new OyunTesti(testCevabi: false, bank: OyunTesti.BuyukBanka(3400));
+        var o = t.Oyun;
         o.iKacKisilik = kisi;
         o.txIsim[0].Label = "Ayşe";
         o.txIsim[1].Label = "Mehmet";
@@ -26,7 +26,7 @@ public sealed class OyunSonuTests
     public void The_winner_is_the_highest_total_and_the_lowest_slot_on_a_tie(int a, int b, int c, int kazanan)
     {
         var t = Hazir(3);
-        var o = t.O;
+        var o = t.Oyun;
         o.iToplamPuan[0] = a;
         o.iToplamPuan[1] = b;
         o.iToplamPuan[2] = c;
@@ -58,7 +58,7 @@ public sealed class OyunSonuTests
     public void A_won_single_game_counts_the_score_into_the_balance(int para, int puan, bool sessiz, int sonra, int adim)
     {
         var t = Hazir(1);
-        var o = t.O;
+        var o = t.Oyun;
         o.iPara = para;
         o.iTurPuan[0] = puan;
         o.iCan = 3;
@@ -90,7 +90,7 @@ public sealed class OyunSonuTests
     public void A_new_record_shows_its_badge_and_is_saved()
     {
         var t = Hazir(1);
-        var o = t.O;
+        var o = t.Oyun;
         o.iRekor = 1000;
         o.iTurPuan[0] = 1800;
         o.iCan = 2;
@@ -108,7 +108,7 @@ public sealed class OyunSonuTests
     public void A_lost_game_shows_the_answer_in_the_typed_colour_and_marks_the_question_used()
     {
         var t = Hazir(1);
-        var o = t.O;
+        var o = t.Oyun;
         o.iCan = 0;
         o.iSoruSira = 5;
         o.sCevap = "ELMA";
@@ -120,7 +120,7 @@ public sealed class OyunSonuTests
         Assert.True(o.goKaybettin.ActiveSelf);
         Assert.False(o.goKazandin.ActiveSelf);
         Assert.Equal(new[] { "-EE", "+L*", "-MM", "-AA", "+7*" }, o.sPano[..5]);
-        Assert.Equal("E", TestOyunu.TasYazisi(o.goPano[0]));
+        Assert.Equal("E", OyunTesti.TasYazisi(o.goPano[0]));
         Assert.Equal(Kodlama.Oyun.RenkYazilan, o.goPano[2].Image!.Color);
         Assert.True(Bank.KullanildiMi(o.bank.sira[5]));
         Assert.Equal(1, o.asKaybettin.PlayCount);
@@ -133,7 +133,7 @@ public sealed class OyunSonuTests
     public void Rounds_fill_the_score_table_and_the_last_one_ends_the_game()
     {
         var t = Hazir(2);
-        var o = t.O;
+        var o = t.Oyun;
         o.iKacTur = 2;
         o.iKacinciTur = 1;
         o.sTestCevap = "KIRMIZI ELMA";

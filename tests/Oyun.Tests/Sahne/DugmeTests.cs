@@ -1,7 +1,5 @@
 using System.Collections.Generic;
 using Motor.Scene;
-using Oyun.Tests.Cekirdek;
-using Oyun.Tests.Tur;
 using Xunit;
 
 namespace Oyun.Tests.SahneDuzeni;
@@ -34,7 +32,7 @@ public sealed class DugmeTests
     [Fact]
     public void NoButtonIsPressableWithoutAnActionInTheMenuInAGameAndAtItsEnd()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var kok = k.Host.Scene;
         Assert.Empty(SusanDugmeler(kok));
         k.Basla();
@@ -50,7 +48,7 @@ public sealed class DugmeTests
     [MemberData(nameof(Gelecekler))]
     public void AButtonOfAFeatureStillToComeIsNotInteractable(string ad)
     {
-        var k = new OyunKurulumu();
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false);
         var b = k.Host.Get(ad).Button;
         Assert.NotNull(b);
         Assert.False(b.Interactable);
@@ -59,7 +57,7 @@ public sealed class DugmeTests
     [Fact]
     public void ThePanelsCloseAndExitButtonsAct()
     {
-        var k = new OyunKurulumu(new Dictionary<string, object> { ["bitirsay"] = 1 });
+        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false, dosya: OyunTesti.Saklanan(("bitirsay", 1)));
         var o = k.Oyun;
         o.goYuklendiOdulu.SetActive(true);
         Assert.True(k.Host.Press("yuklendiTamam"));

@@ -5,14 +5,14 @@ namespace Oyun.Tests.Tur;
 /// <summary>The hint finger points only at a bonus button the player can see.</summary>
 public sealed class BonusParmakTests
 {
-    private static int Iflas(TurKurulumu k) => k.Dilim(-1);
+    private static int Iflas(OyunTesti k) => k.Dilim(-1);
 
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     public void AMultiPlayerPassOrBankruptShowsNoFinger(int kisi)
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         k.Basla(kisi);
         k.Cevir(Iflas(k));
         Assert.False(k.Oyun.goBonuslar.ActiveInHierarchy);
@@ -22,7 +22,7 @@ public sealed class BonusParmakTests
     [Fact]
     public void ASinglePlayerPassPointsAtTheJoker()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         k.Basla();
         k.Cevir(Iflas(k));
         Assert.True(k.Oyun.goParmak.ActiveInHierarchy);
@@ -32,7 +32,7 @@ public sealed class BonusParmakTests
     [Fact]
     public void TheFingerGoesWhenTheGameIsLostAndItsButtonIsPutAway()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla();
         // The last life goes at the next turn change, which points at the life bonus first.
@@ -48,7 +48,7 @@ public sealed class BonusParmakTests
     [Fact]
     public void TheFingerGoesAfterAWin()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla();
         o.iCan = 2;

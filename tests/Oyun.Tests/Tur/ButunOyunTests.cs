@@ -11,7 +11,7 @@ public class ButunOyunTests
     [Fact]
     public void A_single_player_spins_picks_letters_types_the_phrase_wins_and_keeps_it_after_a_restart()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla(1, 1, "Ayşe");
         Assert.Equal("\"7 Can\"ın Kaldı !\nÇarkı Çevir", k.Mesaj);
@@ -54,7 +54,7 @@ public class ButunOyunTests
         Assert.True(o.goTekOyunBitti.ActiveSelf);
 
         // A restart on the same store shows the question solved, today and in total.
-        var yeni = new TurKurulumu("KEKİK TADI", k.Dosya);
+        var yeni = new OyunTesti("KEKİK TADI", dosya: k.Dosya);
         Assert.Equal(1, yeni.Oyun.iCozulmusSayisi);
         Assert.Equal("Ayşe", yeni.Oyun.goGirisIsim1.InputField!.Text);
         yeni.BasMutlaka("btnTekKisilik");
@@ -66,7 +66,7 @@ public class ButunOyunTests
     [Fact]
     public void Three_players_over_two_rounds_with_a_bankrupt_a_wrong_guess_and_passes()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla(3, 2, "Ali", "Banu", "Cem");
         Assert.Equal("\"Ali\" sıra sende\nÇarkı çevir !", k.Mesaj);

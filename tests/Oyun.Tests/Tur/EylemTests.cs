@@ -5,9 +5,9 @@ namespace Oyun.Tests.Tur;
 public class EylemTests
 {
     /// <summary>Every consonant of "KEKİK TADI" open and the wheel on points: the give-up or pass offer.</summary>
-    private static TurKurulumu SessizlerAcik(int kisi, int puan = 0)
+    private static OyunTesti SessizlerAcik(int kisi, int puan = 0)
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla(kisi);
         k.Ac("KTD");
         k.Oyun.iTurPuan[0] = puan;
@@ -103,7 +103,7 @@ public class EylemTests
     [Fact]
     public void Spin_again_after_a_found_consonant()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         k.Cevir(k.Dilim(650));
         k.Harf('T');

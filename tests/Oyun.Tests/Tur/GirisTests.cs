@@ -10,21 +10,10 @@ public class GirisTests
 {
     private static readonly DateTime Gun = new(2026, 12, 22, 9, 0, 0, DateTimeKind.Local);
 
-    private static MemorySettingsFile Saklanan(params (string Anahtar, object Deger)[] anahtarlar)
-    {
-        var d = SettingsData.Empty();
-        foreach (var (a, v) in anahtarlar)
-            if (v is int i) d.Ints[a] = i;
-            else d.Strings[a] = (string)v;
-        var dosya = new MemorySettingsFile();
-        dosya.Save(d);
-        return dosya;
-    }
-
     [Fact]
     public void The_first_one_player_entry_starts_the_day_with_the_current_map()
     {
-        var k = new TurKurulumu(dosya: Saklanan(("kyt0", "sçs")), simdi: Gun);
+        var k = new OyunTesti(dosya: OyunTesti.Saklanan(("kyt0", "sçs")), simdi: Gun);
         k.BasMutlaka("btnTekKisilik");
         var o = k.Oyun;
         var ayar = k.Host.Engine.Settings;
@@ -56,7 +45,7 @@ public class GirisTests
         int gosterilen, bool eskiKalir)
     {
         var eski = uzunluk == 0 ? CozumHaritasi.Olustur(new int[0]).Replace('▒', '█') : new string('█', uzunluk);
-        var k = new TurKurulumu(dosya: Saklanan(("czmtrh", tarih), ("czm", eski), ("bgncoz", sayi)), simdi: Gun);
+        var k = new OyunTesti(dosya: OyunTesti.Saklanan(("czmtrh", tarih), ("czm", eski), ("bgncoz", sayi)), simdi: Gun);
         k.BasMutlaka("btnTekKisilik");
         var o = k.Oyun;
         Assert.Equal(gosterilen, o.iBugunCozulenSayisi);
@@ -71,7 +60,7 @@ public class GirisTests
     [InlineData(3, "3 KİŞİLİK OYUN", true)]
     public void Multi_player_entry_shows_the_rounds_and_a_field_per_player(int kisi, string baslik, bool ucuncu)
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.BasMutlaka(kisi == 2 ? "btnIkiKisilik" : "btnUcKisilik");
         var o = k.Oyun;
         Assert.Equal(baslik, o.txGirisBaslik.Label);
@@ -86,7 +75,7 @@ public class GirisTests
     [Fact]
     public void The_one_player_entry_waits_for_a_running_wait()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Oyun.fBekleSay = 1;
         k.Oyun.OyunaGiris1();
         Assert.Equal(OyunModu.Menu, k.Oyun.oyunModu);
@@ -105,7 +94,7 @@ public class GirisTests
     [InlineData("Şükrü Öztürk Ğİ12345", "Şükrü Öztürk Ğ", "Şükrü Öztürk Ğ")]
     public void A_typed_name_plays_as_typed_and_only_a_real_one_is_stored(string yazilan, string isim, string saklanan)
     {
-        var k = new TurKurulumu(dosya: Saklanan(("kxism", "Eski")));
+        var k = new OyunTesti(dosya: OyunTesti.Saklanan(("kxism", "Eski")));
         Assert.Equal("Eski", k.Oyun.goGirisIsim1.InputField!.Text);
         k.Basla(1, 1, yazilan);
         Assert.Equal(isim, k.Oyun.txIsim[0].Label);
@@ -115,7 +104,7 @@ public class GirisTests
     [Fact]
     public void Backspace_in_a_name_field_deletes_the_last_letter()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.BasMutlaka("btnTekKisilik");
         k.Tikla(k.Oyun.goGirisIsim1);
         k.Yaz("Alii");
@@ -126,7 +115,7 @@ public class GirisTests
     [Fact]
     public void Three_players_over_three_rounds_get_default_names_and_a_line_per_round()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla(3, 3, "", "Deniz");
         var o = k.Oyun;
         Assert.Equal(3, o.iKacTur);
@@ -141,7 +130,7 @@ public class GirisTests
     [Fact]
     public void A_one_player_game_starts_with_eight_lives_and_loses_one_at_the_first_turn()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         var o = k.Oyun;
         Assert.Equal(7, o.iCan);

@@ -19,7 +19,7 @@ public class HarfTests
     public void A_found_consonant_scores_per_cell_and_offers_what_is_left(string cevap, int kisi, string acik,
         int puan, int carkPuan, char harf, int beklenenPuan, string mesaj, string alt)
     {
-        var k = new TurKurulumu(cevap);
+        var k = new OyunTesti(cevap);
         k.Basla(kisi);
         k.Ac(acik);
         var o = k.Oyun;
@@ -52,7 +52,7 @@ public class HarfTests
     public void An_absent_letter_wins_nothing_a_bought_one_is_charged_and_the_turn_passes(int kisi, char harf,
         int puan, int kalan)
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla(kisi);
         var o = k.Oyun;
         o.iTurPuan[0] = puan;
@@ -79,7 +79,7 @@ public class HarfTests
     [Fact]
     public void A_vowel_found_costs_500_earns_nothing_and_closes_the_vowels()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         var o = k.Oyun;
         o.iTurPuan[0] = 700;
@@ -100,7 +100,7 @@ public class HarfTests
     [InlineData(500, true)]
     public void A_vowel_needs_500_points(int puan, bool acilir)
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         var o = k.Oyun;
         o.iTurPuan[0] = puan;
@@ -123,7 +123,7 @@ public class HarfTests
     [Fact]
     public void A_vowel_pressed_without_the_price_gives_the_price_message_on_the_next_tick()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         var o = k.Oyun;
         o.iTurPuan[0] = 600;
@@ -144,7 +144,7 @@ public class HarfTests
     public void Points_with_no_consonant_hidden_go_straight_to_the_vowels_or_the_guess(int kisi, int puan,
         string mesaj, bool sesliler)
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla(kisi);
         k.Ac("KTD");
         k.Oyun.iTurPuan[0] = puan;
@@ -159,7 +159,7 @@ public class HarfTests
     [Fact]
     public void Opening_the_last_hidden_letter_wins_the_question_a_second_later_without_typing()
     {
-        var k = new TurKurulumu("ÇAM-BALI AĞACI");
+        var k = new OyunTesti("ÇAM-BALI AĞACI");
         k.Basla(1, 1, "Ayşe");
         var o = k.Oyun;
         k.Ac("ÇBLAĞCIA");
@@ -176,7 +176,7 @@ public class HarfTests
     [Fact]
     public void A_bonus_reveal_bought_while_waiting_for_a_spin_checks_the_board_and_returns_to_the_spin()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         var o = k.Oyun;
         Assert.Equal(OyunModu.Bekle, o.oyunModu);

@@ -69,7 +69,7 @@ public class KaydetTests
     [Fact]
     public void Saving_writes_flags_count_record_and_tokens_and_shows_a_zero_record()
     {
-        var k = new TurKurulumu(soruSayisi: 300);
+        var k = new OyunTesti(soruSayisi: 300);
         var o = k.Oyun;
         Assert.Equal("", o.txRekor.Label);
         o.bank.sira[260] = Kodlama.Bank.CozulduYap(o.bank.sira[260]);

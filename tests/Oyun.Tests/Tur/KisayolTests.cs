@@ -6,9 +6,9 @@ namespace Oyun.Tests.Tur;
 /// <summary>The computer's keyboard plays like the mouse, and only where a click would reach.</summary>
 public class KisayolTests
 {
-    private static TurKurulumu Harfte(string cevap = "KEKİK TADI")
+    private static OyunTesti Harfte(string cevap = "KEKİK TADI")
     {
-        var k = new TurKurulumu(cevap);
+        var k = new OyunTesti(cevap);
         k.Basla();
         k.Cevir(k.Dilim(650));
         return k;
@@ -72,7 +72,7 @@ public class KisayolTests
     [Fact]
     public void Space_spins_when_the_spin_is_offered_and_not_while_a_dialog_covers_it()
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla();
         var o = k.Oyun;
         k.Tus(Key.Escape);

@@ -24,7 +24,7 @@ public sealed class RastgeleOyunTests
     private static readonly Key[] Tuslar = [Key.Escape, Key.Space, Key.Enter, Key.Backspace];
     private const string Harfler = "ABCÇDEFGĞHIİJKLMNOÖPRSŞTUÜVYZ";
 
-    private TurKurulumu _k = null!;
+    private OyunTesti _k = null!;
     private List<SceneObject> _dugmeler = null!;
     private readonly SeededRandom _r = new(20261224);
     /// <summary>The modes a game went through, for the message of a failure.</summary>
@@ -67,7 +67,7 @@ public sealed class RastgeleOyunTests
     /// <summary>A new window on the stored settings, as after a quit.</summary>
     private void Kur(global::Motor.Settings.MemorySettingsFile? dosya)
     {
-        _k = new TurKurulumu(Cevap, dosya, soruSayisi: 40);
+        _k = new OyunTesti(Cevap, dosya: dosya, soruSayisi: 40);
         _dugmeler = [];
         Topla(_k.Host.Scene);
         if (!O.sesKapaliMi) O.SesButon();

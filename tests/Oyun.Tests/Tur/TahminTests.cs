@@ -6,9 +6,9 @@ namespace Oyun.Tests.Tur;
 public class TahminTests
 {
     /// <summary>A turn of "KEKİK TADI" with K open: the hidden boxes read E İ T A D I.</summary>
-    private static TurKurulumu Tur(int kisi, int puan = 0, int tur = 1)
+    private static OyunTesti Tur(int kisi, int puan = 0, int tur = 1)
     {
-        var k = new TurKurulumu();
+        var k = new OyunTesti();
         k.Basla(kisi, tur, "Ayşe", "Can", "Efe");
         k.Ac("K");
         k.Oyun.iTurPuan[0] = puan;

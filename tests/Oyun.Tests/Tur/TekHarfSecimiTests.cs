@@ -5,9 +5,9 @@ namespace Oyun.Tests.Tur;
 /// <summary>A chosen letter opens at the next tick; nothing pressed before then may take its place.</summary>
 public sealed class TekHarfSecimiTests
 {
-    private static TurKurulumu HarfSecildi()
+    private static OyunTesti HarfSecildi()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         k.Basla(2);
         k.Cevir(k.Dilim(500));
         Assert.Equal(OyunModu.HarfBekle, k.Oyun.oyunModu);

@@ -8,9 +8,9 @@ namespace Oyun.Tests.Tur;
 public sealed class YeniOyunEylemTests
 {
     /// <summary>A single player wins on the first spin and ends without the final round, back in the menu.</summary>
-    private static TurKurulumu KazanipMenuyeDon()
+    private static OyunTesti KazanipMenuyeDon()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla();
         k.Cevir(k.Dilim(500));
@@ -62,7 +62,7 @@ public sealed class YeniOyunEylemTests
     [InlineData(3)]
     public void AStaleEndLabelAtAMultiPlayerGameEndNeitherEndsTheGameAgainNorBlocksTheMenu(int kisi)
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla(kisi);
         // The label a single player's win leaves, as if it had survived into this game.
@@ -80,7 +80,7 @@ public sealed class YeniOyunEylemTests
     [Fact]
     public void TheNextRoundButtonPressedAsAMultiPlayerGameEndsDoesNotPlayItOn()
     {
-        var k = new TurKurulumu("KEKİK TADI");
+        var k = new OyunTesti("KEKİK TADI");
         var o = k.Oyun;
         k.Basla(2);
         o.iTurPuan[0] = 300;
