@@ -54,6 +54,7 @@ public static class Uygulama
 
         using var gorsel = new Gorsel(motor, oyun.iCarkDeger, log);
         pencere.Ikon(Cizim.ResimKaydi.Ressamlar["ikon"](gorsel.Ortam));
+        if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");
         pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
         ayarlar.Flush();
         SesAygiti.Kapat(ses);
