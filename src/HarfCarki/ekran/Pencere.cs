@@ -57,12 +57,11 @@ public sealed class Pencere : IDisposable
         _ciz = Ciz;
     }
 
-    public void Ikon(Resim ikon)
+    public void Ikon(Resim ikon) => Dokular.Goruntuyle(ikon, goruntu =>
     {
-        var goruntu = Dokular.Goruntu(ikon);
         Raylib.SetWindowIcon(goruntu);
-        Raylib.UnloadImage(goruntu);
-    }
+        return 0;
+    });
 
     /// <summary>
     /// Runs frames until the game asks to quit or the window manager closes the window; <paramref name="ilkKare"/>
