@@ -14,7 +14,7 @@ public sealed class DugmeTests
     {
         "goIzleKazanButon", "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir", "btnSanalDunya",
         "btnEniyiler", "goFinalButon", "goBalonButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon",
-        "goHarfAlButon", "goCanAlButon", "goJokerAlButon", "panelJetonKazanIzle", "panelCanKazanIzle",
+        "panelJetonKazanIzle", "panelCanKazanIzle",
         "goMsgLink", "_OyunSimgeleri0",
     };
 

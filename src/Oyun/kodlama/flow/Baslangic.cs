@@ -54,6 +54,7 @@ public sealed partial class Oyun
         ParaGuncelle();
         sesKapaliMi = ayarlar.GetInt(Anahtar.SesKapali, Anahtar.SesKapaliVarsayilan) == 1;
         goSesKapali.SetActive(sesKapaliMi);
+        _motor.Tasks.Start(ParaSay());
         txVersiyon.Label = "v 1.61";
         btnEniyiler.SetActive(iCozulmusSayisi > 0);
     }

@@ -63,8 +63,7 @@ public sealed partial class Oyun
         fDestekOdulSay -= adim;
         if (fDestekOdulSay >= 0.5f) return;
         goYuklendiOdulu.SetActive(true);
-        iPara += 20000;
-        _motor.Settings.SetInt(Anahtar.Jeton, iPara);
+        JetonOdulu(20000);
         fDestekOdulSay = 0;
     }
 

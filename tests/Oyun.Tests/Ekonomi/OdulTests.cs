@@ -1,0 +1,57 @@
+using Kodlama;
+using Oyun.Tests.PanoCark;
+using Xunit;
+
+namespace Oyun.Tests.Ekonomi;
+
+/// <summary>What a won single-player game pays: the count-up of tokens and the record.</summary>
+public sealed class OdulTests
+{
+    private static TestOyunu Bitir(int para, int puan, int rekor, bool sessiz = false)
+    {
+        var t = new TestOyunu(TestOyunu.Banka(100));
+        var o = t.O;
+        o.iKacKisilik = 1;
+        o.iPara = para;
+        o.iTurPuan[0] = puan;
+        o.iCan = 3;
+        o.iRekor = rekor;
+        o.sesKapaliMi = sessiz;
+        o.goPara.SetActive(true);
+        o.oyunModu = 39;
+        t.Tik();
+        for (var i = 0; i < 2000 && o.oyunModu == 40; i++) t.Tik();
+        return t;
+    }
+
+    [Theory]
+    [InlineData(99998990, 60, false)]
+    [InlineData(99998990, 60, true)]
+    [InlineData(99990000, 500000, false)]
+    public void TheCountUpStopsAtTheCap(int para, int puan, bool sessiz)
+    {
+        var t = Bitir(para, puan, 1000000, sessiz);
+        Assert.Equal(Jeton.Tavan, t.O.iYeniPara);
+        Assert.Equal(Jeton.Tavan, t.O.iPara);
+        Assert.Equal(41, t.O.oyunModu);
+    }
+
+    [Fact]
+    public void TheCountUpShowsABurstOfCoins()
+    {
+        var t = Bitir(50000, 2000, 1000000);
+        Assert.Equal(51950, t.O.iPara);
+        Assert.True(t.O.psJetonKazan.Particles!.PlayCount >= 1);
+    }
+
+    [Theory]
+    [InlineData(1800, 1800, false)]
+    [InlineData(1801, 1800, true)]
+    public void OnlyAScoreAboveTheRecordIsANewRecord(int puan, int rekor, bool yeni)
+    {
+        var t = Bitir(50000, puan, rekor);
+        Assert.Equal(yeni, t.O.goYeniRekor.ActiveSelf);
+        Assert.Equal(yeni ? puan : rekor, t.O.iRekor);
+        Assert.Equal((yeni ? puan : rekor) + "\nPUAN", t.O.txRekor.Label);
+    }
+}
