@@ -45,7 +45,7 @@ public static partial class SahneKurucu
         o.goTekne[2] = Gizli(Resim(s, "goTekne2", -135, -112, 172, 92, Color32.White, sprite: "tekne2"));
         o.goTekne[3] = Gizli(Resim(s, "goTekne3", -140, -106, 224, 112, Color32.White, sprite: "tekne3"));
 
-        var balon = o.goBalonButon = Dugme(s, "goBalonButon", 25, 25, 156, 100, null, 0, Color32.White, null,
+        var balon = o.goBalonButon = Dugme(s, "goBalonButon", 25, 25, 156, 100, null, 0, Color32.White, o.BalonButon,
             sprite: "balon");
         o.txBalonYazi = Yazi(balon, "txBalonYazi", 0, 12, 140, 56, "", 20, Renkler.Koyu);
         var fiyat = Resim(balon, "balonFiyat", 0, -34, 104, 30, Renkler.Altin, 0.5f);
