@@ -147,6 +147,7 @@ public sealed class SanalDunyaTests
         Assert.Contains(o.asAlkis.Clip.Name, k.Calinan);
         k.Tik();
         Assert.False(o.goBalonButon.ActiveSelf);
+        Assert.False(o.goBalonDilek.ActiveSelf);
         Assert.Equal(300, o.zenginIbre.Size.X);
         Assert.Equal(["goEv3", "goAraba2", "goTekne0", "goTekne3", "goHelo0", "goHelo1", "goJet0", "goJet1"], Gorunen(o));
 

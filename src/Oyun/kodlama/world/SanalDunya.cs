@@ -9,6 +9,9 @@ public sealed partial class Oyun
     /// <summary>The mode in which the world is on screen.</summary>
     public const int SanalDunyaModu = 15;
 
+    /// <summary>The card the wish is written on; a complete world has no wish, so it goes with the balloon.</summary>
+    public SceneObject goBalonDilek = null!;
+
     private static readonly Mulk[] TumMulkler = System.Enum.GetValues<Mulk>();
 
     /// <summary>Opens the world; called by the menu's button and after every third won single-player game.</summary>
@@ -45,6 +48,7 @@ public sealed partial class Oyun
             if (g.Opaklik is { } a && o.Image != null) o.Image.Color = o.Image.Color with { A = a };
         }
         var teklif = DunyaAsamalari.TeklifAl(dunyaModu);
+        goBalonDilek.SetActive(teklif != null);
         if (teklif == null)
         {
             goBalonButon.SetActive(false);
