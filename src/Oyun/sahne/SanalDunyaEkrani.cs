@@ -16,7 +16,7 @@ public static partial class SahneKurucu
             SceneRoot.CanvasHeight));
         // Right of centre: the finger that points at the token counter after a failed purchase stands left of it.
         Yazi(d, "dunyaBaslik", 70, 470, 440, 64, "SANAL DÜNYA", 52, Renkler.Altin);
-        var dilek = o.goBalonDilek = Resim(d, "dunyaDilek", 0, 300, 660, 104, Renkler.Kart, 0.3f);
+        var dilek = o.goBalonDilek = Resim(d, "goBalonDilek", 0, 300, 660, 104, Renkler.Kart, 0.3f);
         o.txBalonAciklama = Yazi(dilek, "txBalonAciklama", 0, 0, 640, 96, "", 26, Renkler.Krem);
 
         // The landscape's horizon lies 88 below the frame's centre: the sea left, the shore near x -100, the hill
