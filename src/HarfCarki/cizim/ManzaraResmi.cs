@@ -74,11 +74,7 @@ public static class ManzaraResmi
     private static void Dalgalar(Resim r, float s, float h, Func<float, float> kiyi)
     {
         var tohum = 11u;
-        float Rastgele()
-        {
-            tohum = tohum * 1664525 + 1013904223;
-            return (tohum >> 8) / 16777216f;
-        }
+        float Rastgele() => Sonraki(ref tohum);
         for (var i = 0; i < 46; i++)
         {
             var y = Ufuk + 8 + MathF.Pow(Rastgele(), 0.8f) * (h - Ufuk - 14);
@@ -135,11 +131,7 @@ public static class ManzaraResmi
     private static void Cimen(Resim r, float s, float h, Func<float, float> kiyi)
     {
         var tohum = 5u;
-        float Rastgele()
-        {
-            tohum = tohum * 1664525 + 1013904223;
-            return (tohum >> 8) / 16777216f;
-        }
+        float Rastgele() => Sonraki(ref tohum);
         for (var i = 0; i < 70; i++)
         {
             var y = Ufuk + 10 + Rastgele() * (h - Ufuk - 18);
@@ -157,5 +149,12 @@ public static class ManzaraResmi
             var renkler = new[] { 0xFFFFFF, 0xFFE066, 0xFF8FB1 };
             r.Boya(p => Sekil.Daire(p, cicek, (1.4f + derinlik) * s), Renkler.Hex((uint)renkler[i / 4 % 3]));
         }
+    }
+
+    /// <summary>A small fixed sequence of numbers from 0 to 1, so the scattered crests and tufts are the same every run.</summary>
+    private static float Sonraki(ref uint tohum)
+    {
+        tohum = tohum * 1664525 + 1013904223;
+        return (tohum >> 8) / 16777216f;
     }
 }

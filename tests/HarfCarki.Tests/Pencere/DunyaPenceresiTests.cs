@@ -36,16 +36,7 @@ public sealed class DunyaPenceresiTests : IDisposable
     private static bool Yakin(EkranGoruntusu g, Vector2 p, Color32 renk, int tolerans = 30) =>
         EkranGoruntusu.Fark(g.Piksel((int)p.X, (int)p.Y), renk) < tolerans;
 
-    private static void Tikla(OyunSureci oyun, Vector2 p)
-    {
-        oyun.FareyiGotur(p);
-        Thread.Sleep(120);
-        oyun.TusBas();
-        Thread.Sleep(120);
-        oyun.TusBirak();
-        Thread.Sleep(120);
-        OyunSureci.FareyiCek();
-    }
+    private static void Tikla(OyunSureci oyun, Vector2 p) => oyun.Tikla(p);
 
     /// <summary>From the menu into the world with the mouse; the world is up once its sea shows.</summary>
     private static EkranGoruntusu DunyayaGir(OyunSureci oyun)

@@ -123,6 +123,18 @@ public sealed class OyunSureci : IDisposable
     public void FareyiGotur(Vector2 pencereNoktasi) =>
         Arac.Calistir("xdotool", "mousemove", "--window", Pencere, ((int)pencereNoktasi.X).ToString(), ((int)pencereNoktasi.Y).ToString());
 
+    /// <summary>A press and a release a moment apart at a window point, then the pointer moves off.</summary>
+    public void Tikla(Vector2 pencereNoktasi)
+    {
+        FareyiGotur(pencereNoktasi);
+        Thread.Sleep(120);
+        TusBas();
+        Thread.Sleep(120);
+        TusBirak();
+        Thread.Sleep(120);
+        FareyiCek();
+    }
+
     public void TusBas() => Arac.Calistir("xdotool", "mousedown", "1");
     public void TusBirak() => Arac.Calistir("xdotool", "mouseup", "1");
     public void Klavye(string tus) => Arac.Calistir("xdotool", "key", "--window", Pencere, tus);
