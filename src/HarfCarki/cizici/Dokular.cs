@@ -38,6 +38,9 @@ public sealed class Dokular : IDisposable
             }
             if (doku.Id == 0) { log.Write("Resim yüklenemedi: " + anahtar); continue; }
             Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
+            // Repeating would let the smaller mipmaps pull a picture's bottom row in at its top: a house that
+            // stands on its bottom edge got a faint line over its roof.
+            Raylib.SetTextureWrap(doku, TextureWrap.Clamp);
             _dokular[anahtar] = doku;
         }
     }

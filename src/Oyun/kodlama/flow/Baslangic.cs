@@ -85,8 +85,7 @@ public sealed partial class Oyun
         iRekor = ayarlar.GetInt(Anahtar.Rekor, Anahtar.RekorVarsayilan);
         iPara = ayarlar.GetInt(Anahtar.Jeton, IlkPara);
         if (iPara >= ParaSiniri) iPara = IlkPara;
-        dunyaModu = ayarlar.GetInt(Anahtar.DunyaModu, Anahtar.DunyaModuVarsayilan) & 0xFF;
-        if (dunyaModu >= 15) dunyaModu = 0;
+        dunyaModu = DunyaAsamalari.Oku(ayarlar.GetInt(Anahtar.DunyaModu, Anahtar.DunyaModuVarsayilan));
         for (var k = 0; k < sKayit.Length; k++)
             sKayit[k] = CozumBayraklari.Doldur(ayarlar.GetString(Anahtar.CozumBayragi[k], CozumBayraklari.BosBlok));
     }

@@ -100,5 +100,7 @@ public sealed partial class Oyun
             return;
         }
         oyunModu = 41;
+        // Every third finished game, when it was won, ends in the virtual world.
+        if (iKacKisilik == 1 && iBitirmeSayisi % 3 == 0 && goKazandin.ActiveInHierarchy) SanalDunya();
     }
 }

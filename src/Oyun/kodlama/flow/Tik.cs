@@ -54,6 +54,7 @@ public sealed partial class Oyun
             case 29: Mod29Adim(); break;
             case 39: Mod39Adim(); break;
             case 40: Mod40Adim(); break;
+            case SanalDunyaModu: DunyaAdim(); break;
         }
     }
 
