@@ -1,39 +1,49 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
-using System.IO;
 using HarfCarki;
-using HarfCarki.Ekran;
 using Kodlama;
 using Motor.Headless;
+using Raylib_cs;
 
 namespace Olcum;
 
-/// <summary>Bytes allocated per drawn frame of the real menu, in a window (under Xvfb when there is no display).</summary>
+/// <summary>
+/// The real scene drawn in a window (under Xvfb when there is no display): bytes allocated per drawn frame of the
+/// menu, and the CPU one drawn frame costs on the menu, the entry screen, a turning wheel and a pulsing board.
+/// </summary>
 public static class Cizim
 {
     public const string AltSurecSecenegi = "--pencere-alti";
 
-    public static void PenceredeOlc()
+    /// <summary>Runs the child and prints its lines; returns the CPU figures by name (ms a drawn frame).</summary>
+    public static Dictionary<string, double> PenceredeOlc()
     {
-        // the same program again, in the window's own process
+        var sonuc = new Dictionary<string, double>();
         var psi = AltSurec.Hazirla("dotnet", [typeof(Cizim).Assembly.Location, AltSurecSecenegi]);
         if (psi == null)
         {
             Console.WriteLine("çizilen kare: ölçülmedi (ne ekran ne xvfb-run var)");
-            return;
+            return sonuc;
         }
-        var cikti = AltSurec.Calistir(psi);
-        Console.Write(cikti.Length > 0 ? cikti : "çizilen kare: pencere açılamadı\n");
+        foreach (var satir in AltSurec.Calistir(psi).Split('\n'))
+        {
+            var p = satir.Split(' ');
+            if (p.Length == 3 && p[0] == "kare") sonuc[p[1]] = double.Parse(p[2]);
+            else if (satir.Length > 0) Console.WriteLine(satir);
+        }
+        return sonuc;
     }
 
-    /// <summary>Runs in the child process: the real scene drawn for a while, then measured.</summary>
+    /// <summary>Runs in the child process.</summary>
     public static void Olc()
     {
         using var pencere = new HarfCarki.Ekran.Pencere();
-        var h = new HeadlessHost(seed: 3);
+        var h = new HeadlessHost(seed: 5);
         var oyun = Sahne.SahneKurucu.Kur(h.Engine, new OyunSecenekleri());
         using var gorsel = new Gorsel(h.Engine, oyun.iCarkDeger, h.Log);
         h.Engine.Time.TargetFrameRate = 1000;
+        pencere.HepCiz = true;
         for (var i = 0; i < 120; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);
         const int kareler = 1000;
         var bayt = GC.GetAllocatedBytesForCurrentThread();
@@ -43,5 +53,35 @@ public static class Cizim
         bayt = GC.GetAllocatedBytesForCurrentThread() - bayt;
         Console.WriteLine($"çizilen kare (menü, 540×960): {bayt / (double)kareler:0.##} bayt/kare, " +
             $"{saat.Elapsed.TotalMilliseconds / kareler:0.00} ms/kare (kare sınırı kapalı)");
+
+        // from here at the game's own 40 frames a second, every frame drawn, CPU of the whole process
+        h.Engine.Time.TargetFrameRate = 40;
+        void Kareler(string ad, int n = 80)
+        {
+            var surec = Process.GetCurrentProcess();
+            surec.Refresh();
+            var cpu = surec.TotalProcessorTime;
+            for (var i = 0; i < n; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);
+            surec.Refresh();
+            Console.WriteLine($"kare {ad} {(surec.TotalProcessorTime - cpu).TotalMilliseconds / n:0.00}");
+        }
+        Kareler("menu-540");
+        Raylib.SetWindowSize(1280, 1024);
+        for (var i = 0; i < 10; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);
+        Kareler("menu-tam");
+        Raylib.SetWindowSize(540, 960);
+        h.Press("btnTekKisilik");
+        for (var i = 0; i < 40; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);
+        Kareler("giris-540");
+
+        // into the game, up to a spin, then while the wheel turns
+        h.Press("btnOyunaBasla");
+        for (var i = 0; i < 3000 && oyun.oyunModu != OyunModu.Bekle; i++) h.RunTicks(1);
+        h.Press(oyun.goCevirBtn);
+        h.RunTicks(5);
+        Kareler("cark-540", 60);
+        for (var i = 0; i < oyun.iPanoEfekt.Length; i++) oyun.iPanoEfekt[i] = 1;
+        oyun.fPanoEfekt = 4;
+        Kareler("pano-540", 60);
     }
 }

@@ -5,19 +5,20 @@ using System.IO;
 using Olcum;
 
 // The game's figures: headless ticks per second in a game waiting for a spin, bytes allocated per tick and per
-// frame, the time to read the shipped bank, and the time from process start to the first drawn frame.
+// frame, the time to read the shipped bank; then the window figures beside a bare Raylib window's.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-if (args.Length == 1 && args[0] == Cizim.AltSurecSecenegi)
+switch (args.Length == 1 ? args[0] : "")
 {
-    Cizim.Olc();
-    return 0;
+    case Cizim.AltSurecSecenegi: Cizim.Olc(); return 0;
+    case Yanyana.YalinIlkKare: YalinPencere.IlkKare(); return 0;
+    case Yanyana.YalinBos: YalinPencere.Bos(); return 0;
+    case Yanyana.OyunBos: Yanyana.OyunuBosBirak(); return 0;
 }
 
 Console.WriteLine($"Harf Çarkı ölçümleri ({(Debugger.IsAttached ? "hata ayıklayıcı altında" : "Release")}, {Environment.ProcessorCount} çekirdek)");
 Basitler.Olc();
 CarkVePano.Olc();
-Cizim.PenceredeOlc();
-IlkKare.Olc();
+Yanyana.Olc(Cizim.PenceredeOlc());
 return 0;

@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Threading.Tasks;
 using HarfCarki.Cizici;
 using HarfCarki.Cizim;
 using HarfCarki.Yazi;
@@ -7,20 +9,31 @@ using Motor.Loop;
 
 namespace HarfCarki;
 
-/// <summary>What drawing needs once the window is open: the font, the sprite textures and the renderer.</summary>
+/// <summary>
+/// What drawing needs once the window is open: the font, the sprite textures and the renderer. The font's glyphs
+/// and the pictures are made first, on other threads, while the window opens (<see cref="Hazirla"/>); the window
+/// thread then only uploads them.
+/// </summary>
 public sealed class Gorsel : IDisposable
 {
-    public const int GlifBoyu = 72;
+    /// <summary>The font and the painted pictures, made without a window.</summary>
+    public sealed record Hazirlik(ResimOrtami Ortam, Dictionary<string, Dokular.Boyali?> Resimler);
 
-    public Gorsel(Engine motor, int[] carkDegerleri, Log log)
+    public static Task<Hazirlik> Hazirla(int[] carkDegerleri) => Task.Run(() =>
     {
-        Ortam = new ResimOrtami(carkDegerleri, new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), GlifBoyu));
-        Yazitipi = new Yazitipi(Varliklar.Yol(Varliklar.YaziTipi));
-        Dokular = new Dokular(Ortam, log);
+        var ortam = new ResimOrtami(carkDegerleri, new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Yazitipi.TemelBoy));
+        return new Hazirlik(ortam, Dokular.Boya(ortam));
+    });
+
+    public Gorsel(Engine motor, int[] carkDegerleri, Log log) : this(motor, Hazirla(carkDegerleri).Result, log) { }
+
+    public Gorsel(Engine motor, Hazirlik hazirlik, Log log)
+    {
+        Yazitipi = new Yazitipi(hazirlik.Ortam.Atlas);
+        Dokular = new Dokular(hazirlik.Resimler, log);
         Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font));
     }
 
-    public ResimOrtami Ortam { get; }
     public Yazitipi Yazitipi { get; }
     public Dokular Dokular { get; }
     public SahneCizici Cizici { get; }

@@ -35,7 +35,7 @@ public static class Uygulama
 
         using var log = new Log(Path.Combine(dizin, GunlukDosyasi));
         var ayarlar = new SettingsStore(new JsonSettingsFile(Path.Combine(dizin, AyarDosyasi), log));
-        using var pencere = new Pencere();
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         var ses = SesAygiti.Ac(log);
         var motor = new Engine(new EngineParts
         {
@@ -52,8 +52,17 @@ public static class Uygulama
         };
         var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
 
-        using var gorsel = new Gorsel(motor, oyun.iCarkDeger, log);
-        pencere.Ikon(Cizim.ResimKaydi.Ressamlar["ikon"](gorsel.Ortam));
+        // the pictures are painted on the other cores while the window opens
+        var hazirlik = Gorsel.Hazirla(oyun.iCarkDeger);
+        using var pencere = new Pencere();
+        var hazir = hazirlik.Result;
+        if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
+        using var gorsel = new Gorsel(motor, hazir, log);
+        // the painted pixels now live on the card only: give their memory back
+        hazir = null;
+        hazirlik = null;
+        GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+        if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");
         pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
         ayarlar.Flush();
         SesAygiti.Kapat(ses);

@@ -9,6 +9,7 @@ using Motor.Loop;
 using Motor.Scene;
 using Motor.Services;
 using Motor.Settings;
+using Motor.Time;
 using OyunDenetci = Kodlama.Oyun;
 
 namespace Oyun.Tests;
@@ -81,6 +82,13 @@ public sealed class OyunTesti
     public void Tik(int n = 1) => Host.RunTicks(n);
 
     public void Saniye(float saniye) => Host.RunSeconds(saniye);
+
+    /// <summary>
+    /// The token task's steps since its first, at start-up: one every half second of game time. Online each moves
+    /// the balance a unit up (below the cap), which is how a test accounts for the balance's growth exactly.
+    /// </summary>
+    public int JetonAdimlari =>
+        (int)MathF.Round(Motor.Time.Now / GameTime.FixedStep) / (int)MathF.Round(Jeton.AdimSuresi / GameTime.FixedStep);
 
     /// <summary>Runs until the pending wait is over and its mode has had its first step.</summary>
     public void Bekle()

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.IO;
 using System.Threading.Tasks;
@@ -12,57 +11,88 @@ namespace HarfCarki.Cizici;
 
 /// <summary>
 /// The sprite textures by key, made once at start-up: a PNG of the key in the assets folder when there is one,
-/// else the painted picture. Lookups during drawing allocate nothing.
+/// else the painted picture. Painting needs no window (<see cref="Boya"/> runs while it opens); the upload does.
+/// Once uploaded the painted pixels are let go: the card's copy is the only one. Lookups allocate nothing.
 /// </summary>
 public sealed class Dokular : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _dokular = new(StringComparer.Ordinal);
 
-    public Dokular(ResimOrtami ortam, Log log)
+    /// <summary>A painted picture with its mipmap levels, ready to upload.</summary>
+    public sealed record Boyali(Resim Resim, byte[] Zincir, int Seviyeler);
+
+    public Dokular(ResimOrtami ortam, Log log) : this(Boya(ortam), log) { }
+
+    /// <param name="boyali">Every key with its painted picture, or null where a PNG stands in for it.</param>
+    public Dokular(Dictionary<string, Boyali?> boyali, Log log)
     {
-        // painting is plain arithmetic: all pictures at once on every core, then one upload each
-        var anahtarlar = new List<string>(ResimKaydi.Ressamlar.Keys);
-        var resimler = new Resim?[anahtarlar.Count];
-        var sira = Partitioner.Create(0, anahtarlar.Count, 1);
-        Parallel.ForEach(sira, aralik =>
+        foreach (var (anahtar, resim) in boyali)
         {
-            var i = aralik.Item1;
-            if (!File.Exists(PngYolu(anahtarlar[i]))) resimler[i] = ResimKaydi.Ressamlar[anahtarlar[i]](ortam);
-        });
-        for (var i = 0; i < anahtarlar.Count; i++)
-        {
-            var anahtar = anahtarlar[i];
-            var doku = resimler[i] is { } resim ? Yukle(resim) : Raylib.LoadTexture(PngYolu(anahtar));
+            Texture2D doku;
+            if (resim != null) doku = Yukle(resim);
+            else
+            {
+                // a PNG comes as it is: its levels are made on the card
+                doku = Raylib.LoadTexture(PngYolu(anahtar));
+                if (doku.Id != 0) Raylib.GenTextureMipmaps(ref doku);
+            }
             if (doku.Id == 0) { log.Write("Resim yüklenemedi: " + anahtar); continue; }
-            Raylib.GenTextureMipmaps(ref doku);
-            Raylib.SetTextureFilter(doku, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
+            // Repeating would let the smaller mipmaps pull a picture's bottom row in at its top: a house that
+            // stands on its bottom edge got a faint line over its roof.
+            Raylib.SetTextureWrap(doku, TextureWrap.Clamp);
             _dokular[anahtar] = doku;
         }
+    }
+
+    /// <summary>Paints every picture that no PNG replaces, with its mipmap levels, all at once on every core.</summary>
+    public static Dictionary<string, Boyali?> Boya(ResimOrtami ortam)
+    {
+        var anahtarlar = new List<string>(ResimKaydi.Ressamlar.Keys);
+        var resimler = new Boyali?[anahtarlar.Count];
+        // the big wheel first, so the longest painting does not start last
+        anahtarlar.Sort((a, b) => (b == "cark").CompareTo(a == "cark"));
+        Parallel.For(0, anahtarlar.Count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+        {
+            if (File.Exists(PngYolu(anahtarlar[i]))) return;
+            var resim = ResimKaydi.Ressamlar[anahtarlar[i]](ortam);
+            resimler[i] = new Boyali(resim, ResimMipmap.Zincir(resim, out var seviyeler), seviyeler);
+        });
+        var d = new Dictionary<string, Boyali?>(StringComparer.Ordinal);
+        for (var i = 0; i < anahtarlar.Count; i++) d[anahtarlar[i]] = resimler[i];
+        return d;
     }
 
     private static string PngYolu(string anahtar) => Varliklar.Yol(anahtar + ".png");
 
     public bool Bul(string anahtar, out Texture2D doku) => _dokular.TryGetValue(anahtar, out doku);
 
-    /// <summary>Copies a painted picture into an image the window library can use (the caller frees it).</summary>
-    public static unsafe Image Goruntu(Resim resim)
+    /// <summary>
+    /// Runs <paramref name="is"/> with the picture as an image the window library can read, over the picture's
+    /// own pixels (nothing is copied; the image must not outlive the call).
+    /// </summary>
+    public static unsafe T Goruntuyle<T>(Resim resim, Func<Image, T> @is)
     {
-        var baytlar = resim.Rgba();
-        var veri = (byte*)Raylib.MemAlloc((uint)baytlar.Length);
-        new ReadOnlySpan<byte>(baytlar).CopyTo(new Span<byte>(veri, baytlar.Length));
-        return new Image
+        fixed (byte* veri = resim.Rgba())
         {
-            Data = veri, Width = resim.Genislik, Height = resim.Yukseklik, Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+            return @is(new Image
+            {
+                Data = veri, Width = resim.Genislik, Height = resim.Yukseklik, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
-    private static Texture2D Yukle(Resim resim)
+    private static unsafe Texture2D Yukle(Boyali b)
     {
-        var goruntu = Goruntu(resim);
-        var doku = Raylib.LoadTextureFromImage(goruntu);
-        Raylib.UnloadImage(goruntu);
-        return doku;
+        fixed (byte* veri = b.Zincir)
+        {
+            return Raylib.LoadTextureFromImage(new Image
+            {
+                Data = veri, Width = b.Resim.Genislik, Height = b.Resim.Yukseklik, Mipmaps = b.Seviyeler,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     public void Dispose()

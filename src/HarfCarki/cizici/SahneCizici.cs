@@ -14,7 +14,7 @@ namespace HarfCarki.Cizici;
 /// object's own frame. The canvas is y up; each part is drawn through one more flip, so pictures and text come
 /// out upright. Nothing here allocates once every text has been seen.
 /// </summary>
-public sealed class SahneCizici
+public sealed partial class SahneCizici
 {
     private const float BasiliOlcek = 0.95f;
     private const float UzerindeAcik = 0.22f;
@@ -37,12 +37,12 @@ public sealed class SahneCizici
     public void Ciz(Tuval tuval, Vector2 imlec)
     {
         var sahne = _motor.Scene;
-        Raylib.ClearBackground(BarRengi(sahne.Background));
+        // every pixel is painted once: the canvas colour clears the window, the bars go only where they show
+        var arka = sahne.Background;
+        Raylib.ClearBackground(new Color(arka.R, arka.G, arka.B, (byte)255));
+        Barlar(tuval, BarRengi(arka));
         Raylib.BeginScissorMode((int)MathF.Round(tuval.SolX), (int)MathF.Round(tuval.UstY),
             (int)MathF.Round(tuval.Genislik), (int)MathF.Round(tuval.Yukseklik));
-        var arka = sahne.Background;
-        Raylib.DrawRectangleRec(new Rectangle(tuval.SolX, tuval.UstY, tuval.Genislik, tuval.Yukseklik),
-            new Color(arka.R, arka.G, arka.B, (byte)255));
 
         Rlgl.PushMatrix();
         Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.UstY + tuval.Yukseklik / 2, 0);
@@ -51,6 +51,21 @@ public sealed class SahneCizici
         if (_motor.Pointer.OpenDropdown is { ActiveInHierarchy: true } acik) AcikListe(acik, imlec);
         Rlgl.PopMatrix();
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>The strips of the window the canvas leaves over, left and right or above and below.</summary>
+    private static void Barlar(Tuval tuval, Color renk)
+    {
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        var sol = (int)MathF.Round(tuval.SolX);
+        var ust = (int)MathF.Round(tuval.UstY);
+        var sag = (int)MathF.Round(tuval.SolX + tuval.Genislik);
+        var alt = (int)MathF.Round(tuval.UstY + tuval.Yukseklik);
+        if (sol > 0) Raylib.DrawRectangle(0, 0, sol, h, renk);
+        if (sag < w) Raylib.DrawRectangle(sag, 0, w - sag, h, renk);
+        if (ust > 0) Raylib.DrawRectangle(0, 0, w, ust, renk);
+        if (alt < h) Raylib.DrawRectangle(0, alt, w, h - alt, renk);
     }
 
     private void Dugum(SceneObject o, Ton ton)

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Text;
 using Raylib_cs;
 
@@ -6,10 +7,15 @@ namespace HarfCarki.Cizici;
 
 /// <summary>
 /// One text made ready for drawing: its lines as null-terminated UTF-8 and their widths at the font's base size.
-/// It is rebuilt only when the text changes, so drawing the same text again allocates nothing.
+/// It is rebuilt only when the text changes, so drawing the same text again allocates nothing. A line made only of
+/// block characters (the entry screen's maps of thousands) is drawn as one rectangle per run of the same block,
+/// shaded by the glyph's mean coverage, rather than glyph by glyph.
 /// </summary>
 public sealed class YaziKaydi
 {
+    private static readonly Dictionary<int, float> Kapsamalar = new();
+    private bool[] _blok = new bool[2];
+    private int[] _satirKarakteri = new int[2];
     private byte[] _bayt = new byte[32];
     private int[] _satirBasi = new int[2];
     private float[] _satirGenisligi = new float[2];
@@ -41,7 +47,13 @@ public sealed class YaziKaydi
         _kaynak = metin;
         var satirlar = 1;
         foreach (var c in metin) if (c == '\n') satirlar++;
-        if (_satirBasi.Length < satirlar) { _satirBasi = new int[satirlar]; _satirGenisligi = new float[satirlar]; }
+        if (_satirBasi.Length < satirlar)
+        {
+            _satirBasi = new int[satirlar];
+            _satirGenisligi = new float[satirlar];
+            _blok = new bool[satirlar];
+            _satirKarakteri = new int[satirlar];
+        }
         var gerekli = Encoding.UTF8.GetMaxByteCount(metin.Length) + satirlar;
         if (_bayt.Length < gerekli) _bayt = new byte[gerekli];
 
@@ -53,6 +65,8 @@ public sealed class YaziKaydi
         {
             if (i < metin.Length && metin[i] != '\n') continue;
             _satirBasi[satir] = yaz;
+            _satirKarakteri[satir] = bas;
+            _blok[satir] = i > bas && metin.AsSpan(bas, i - bas).IndexOfAnyExcept(Bloklar) < 0;
             yaz += Encoding.UTF8.GetBytes(metin.AsSpan(bas, i - bas), _bayt.AsSpan(yaz));
             var satirBasi = _satirBasi[satir];
             _bayt[yaz++] = 0;
@@ -71,7 +85,53 @@ public sealed class YaziKaydi
     /// <summary>Draws one line with its top-left corner at the point, in the current transform.</summary>
     public unsafe void Ciz(Font font, int satir, System.Numerics.Vector2 nokta, float boy, Color renk)
     {
+        if (_blok[satir])
+        {
+            BlokCiz(font, satir, nokta, boy, renk);
+            return;
+        }
         fixed (byte* p = &_bayt[_satirBasi[satir]])
             Raylib.DrawTextEx(font, (sbyte*)p, nokta, boy, 0, renk);
+    }
+
+    private const string Bloklar = "█▒";
+
+    private unsafe void BlokCiz(Font font, int satir, System.Numerics.Vector2 nokta, float boy, Color renk)
+    {
+        var olcek = boy / font.BaseSize;
+        var bas = _satirKarakteri[satir];
+        var son = _kaynak!.IndexOf('\n', bas);
+        if (son < 0) son = _kaynak.Length;
+        var kalem = nokta.X;
+        for (var i = bas; i < son;)
+        {
+            var c = _kaynak[i];
+            var n = 1;
+            while (i + n < son && _kaynak[i + n] == c) n++;
+            var gi = Raylib.GetGlyphIndex(font, c);
+            var kutu = font.Recs[gi];
+            var g = font.Glyphs[gi];
+            var ilerleme = (g.AdvanceX == 0 ? kutu.Width : g.AdvanceX) * olcek;
+            var r = renk;
+            r.A = (byte)(r.A * Kapsama(font, gi, c));
+            Raylib.DrawRectangleRec(new Rectangle(kalem + g.OffsetX * olcek, nokta.Y + g.OffsetY * olcek,
+                (n - 1) * ilerleme + kutu.Width * olcek, kutu.Height * olcek), r);
+            kalem += n * ilerleme;
+            i += n;
+        }
+    }
+
+    /// <summary>The mean coverage of a glyph's bitmap: how dark a run of it looks from afar.</summary>
+    private static unsafe float Kapsama(Font font, int gi, int kod)
+    {
+        if (Kapsamalar.TryGetValue(kod, out var k)) return k;
+        var im = font.Glyphs[gi].Image;
+        long toplam = 0;
+        var adet = im.Width * im.Height;
+        if (im.Data != null && im.Format == PixelFormat.UncompressedGrayscale)
+            for (var j = 0; j < adet; j++) toplam += ((byte*)im.Data)[j];
+        k = adet == 0 ? 0 : toplam / (255f * adet);
+        Kapsamalar[kod] = k;
+        return k;
     }
 }

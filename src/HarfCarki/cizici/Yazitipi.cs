@@ -1,27 +1,32 @@
 using System;
-using System.IO;
 using HarfCarki.Yazi;
 using Raylib_cs;
 
 namespace HarfCarki.Cizici;
 
 /// <summary>
-/// The font on the graphics card, loaded once at a large size with every character the game shows. Mipmaps and
-/// trilinear filtering keep it smooth when the window is small.
+/// The font on the graphics card, made once at a large size with every character the game shows, from the glyphs
+/// the pictures' atlas already rasterised. Mipmaps keep it smooth when the window is small.
 /// </summary>
-public sealed class Yazitipi : IDisposable
+public sealed unsafe class Yazitipi : IDisposable
 {
     public const int TemelBoy = 96;
+    private const int Bosluk = 4;
 
-    public Yazitipi(string ttfYolu)
+    public Yazitipi(GlifAtlasi atlas)
     {
-        if (!File.Exists(ttfYolu)) throw new FileNotFoundException("yazı tipi yok", ttfYolu);
-        var kodlar = KarakterKumesi.Kodlar();
-        Font = Raylib.LoadFontEx(ttfYolu, TemelBoy, kodlar, kodlar.Length);
-        var doku = Font.Texture;
+        var glifler = atlas.Devret(out var sayi);
+        if (glifler == null) throw new InvalidOperationException("yazı tipinin glifleri zaten kullanıldı");
+        Rectangle* kutular = null;
+        var goruntu = Raylib.GenImageFontAtlas(glifler, &kutular, sayi, atlas.Boy, Bosluk, 0);
+        var doku = Raylib.LoadTextureFromImage(goruntu);
+        Raylib.UnloadImage(goruntu);
         Raylib.GenTextureMipmaps(ref doku);
-        Raylib.SetTextureFilter(doku, TextureFilter.Trilinear);
-        Font = Font with { Texture = doku };
+        Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
+        Font = new Font
+        {
+            BaseSize = atlas.Boy, GlyphCount = sayi, GlyphPadding = Bosluk, Texture = doku, Recs = kutular, Glyphs = glifler,
+        };
     }
 
     public Font Font { get; }

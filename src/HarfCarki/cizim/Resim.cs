@@ -5,17 +5,18 @@ namespace HarfCarki.Cizim;
 
 /// <summary>
 /// A picture painted in memory before it becomes a texture. Shapes are given as signed distances in pixels, so
-/// every edge gets one pixel of anti-aliasing without painting at a larger size. Pixels are kept premultiplied.
+/// every edge gets one pixel of anti-aliasing without painting at a larger size. Pixels are kept as the texture
+/// takes them, four bytes each (straight, not premultiplied, RGBA), so the upload needs no conversion or copy.
 /// </summary>
 public sealed class Resim
 {
-    private readonly Vector4[] _p;
+    private readonly byte[] _p;
 
     public Resim(int genislik, int yukseklik)
     {
         Genislik = genislik;
         Yukseklik = yukseklik;
-        _p = new Vector4[genislik * yukseklik];
+        _p = new byte[genislik * yukseklik * 4];
     }
 
     public int Genislik { get; }
@@ -75,32 +76,36 @@ public sealed class Resim
     private void Karistir(int i, Vector4 renk, float kapsama)
     {
         var a = renk.W * kapsama;
-        var kaynak = new Vector4(renk.X * a, renk.Y * a, renk.Z * a, a);
-        _p[i] = kaynak + _p[i] * (1 - a);
+        if (a <= 0) return;
+        i *= 4;
+        if (a >= 1)
+        {
+            _p[i] = Bayt(renk.X);
+            _p[i + 1] = Bayt(renk.Y);
+            _p[i + 2] = Bayt(renk.Z);
+            _p[i + 3] = 255;
+            return;
+        }
+        // source over, in premultiplied terms, then back to straight colour
+        var altA = _p[i + 3] / 255f * (1 - a);
+        var cikA = a + altA;
+        var ka = a / cikA;
+        var aa = altA / cikA;
+        _p[i] = Bayt(renk.X * ka + _p[i] / 255f * aa);
+        _p[i + 1] = Bayt(renk.Y * ka + _p[i + 1] / 255f * aa);
+        _p[i + 2] = Bayt(renk.Z * ka + _p[i + 2] / 255f * aa);
+        _p[i + 3] = Bayt(cikA);
     }
 
     /// <summary>Straight (not premultiplied) colour of a pixel, 0 to 1.</summary>
     public Vector4 Renk(int x, int y)
     {
-        var p = _p[y * Genislik + x];
-        return p.W <= 0 ? Vector4.Zero : new Vector4(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W);
+        var i = (y * Genislik + x) * 4;
+        return _p[i + 3] == 0 ? Vector4.Zero : new Vector4(_p[i], _p[i + 1], _p[i + 2], _p[i + 3]) / 255f;
     }
 
-    /// <summary>The pixels as 8-bit RGBA rows, top row first.</summary>
-    public byte[] Rgba()
-    {
-        var b = new byte[_p.Length * 4];
-        for (var i = 0; i < _p.Length; i++)
-        {
-            var p = _p[i];
-            if (p.W <= 0) continue;
-            b[i * 4] = Bayt(p.X / p.W);
-            b[i * 4 + 1] = Bayt(p.Y / p.W);
-            b[i * 4 + 2] = Bayt(p.Z / p.W);
-            b[i * 4 + 3] = Bayt(p.W);
-        }
-        return b;
-    }
+    /// <summary>The pixels as 8-bit RGBA rows, top row first: the picture's own store, not a copy.</summary>
+    public byte[] Rgba() => _p;
 
     private static byte Bayt(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
 }

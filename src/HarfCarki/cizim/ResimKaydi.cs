@@ -38,6 +38,7 @@ public static class ResimKaydi
             ["logo"] = o => LogoResmi.Ciz(600, 260, o.CarkDegerleri, o.Atlas),
             ["saat"] = o => SaatResmi.Ciz(260, o.Atlas),
             ["ikon"] = o => IkonResmi.Ciz(128, o.CarkDegerleri, o.Atlas),
+            ["manzara"] = _ => ManzaraResmi.Ciz(840, 696),
             ["yol"] = _ => YolResmi.Yol(560, 80),
             ["iskele"] = _ => YolResmi.Iskele(520, 112),
             ["araba1"] = _ => ArabaResmi.Ciz(1, 240, 124),

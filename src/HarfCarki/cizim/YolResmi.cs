@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace HarfCarki.Cizim;
 
-/// <summary>A stretch of grey road with white dashes; and the wooden pier over water where the boats lie.</summary>
+/// <summary>A stretch of grey road with white dashes; and the wooden pier where the boats lie, its posts in the water.</summary>
 public static class YolResmi
 {
     public static Resim Yol(int genislik, int yukseklik)
@@ -23,11 +23,13 @@ public static class YolResmi
     {
         var r = new Resim(genislik, yukseklik);
         var s = yukseklik / 56f;
-        r.Boya(p => Sekil.Kutu(p, new Vector2(genislik / 2f, 46 * s), new Vector2(genislik / 2f, 10 * s), 4 * s), Renkler.Dikey(Renkler.Hex(0x4FC3F7, 0.8f), Renkler.Hex(0x0277BD, 0.8f), 36 * s, 56 * s));
+        // the shadow of the deck on the water, then the posts going down into it
+        r.Boya(p => Sekil.Kutu(p, new Vector2(genislik / 2f, 33 * s), new Vector2(genislik / 2f - 6, 3 * s), 3 * s), Renkler.Hex(0x0D3A66, 0.35f));
         for (var x = 14 * s; x < genislik; x += 40 * s)
         {
             var px = x;
-            r.Cerceveli(p => Sekil.Kutu(p, new Vector2(px, 38 * s), new Vector2(4 * s, 16 * s), 1 * s), Renkler.Hex(0x5D4037), Renkler.Hex(0x2E1B0A), 1 * s);
+            r.Cerceveli(p => Sekil.Kutu(p, new Vector2(px, 38 * s), new Vector2(4 * s, 16 * s), 1 * s), p => Renkler.Karisim(Renkler.Hex(0x6D4C41), Renkler.Hex(0x1C4E80), (p.Y / s - 38) / 16), Renkler.Hex(0x2E1B0A), 1 * s);
+            r.Boya(p => Sekil.Kutu(p, new Vector2(px, 40 * s), new Vector2(7 * s, 0.9f * s), 0.9f * s), Renkler.Hex(0xFFFFFF, 0.6f));
         }
         r.Cerceveli(p => Sekil.Kutu(p, new Vector2(genislik / 2f, 22 * s), new Vector2(genislik / 2f - 3, 7 * s), 2 * s), Renkler.Dikey(Renkler.Hex(0xBC8A5F), Renkler.Hex(0x8D6E63), 15 * s, 29 * s), Renkler.Hex(0x3E2723), 1.5f * s);
         for (var x = 20 * s; x < genislik - 10; x += 20 * s)

@@ -12,6 +12,8 @@ namespace HarfCarki.Ekran;
 /// <summary>
 /// The game's window: 540 × 960 to begin with, resizable, F11 for full screen. Esc goes to the game as its close
 /// control, which may only back out of a panel; a close request from the window manager ends the run at once.
+/// The game runs every frame, but a frame that would look like the one on screen is not drawn: the window keeps
+/// showing it, and only every <see cref="EnUzunAra"/> seconds is a still screen drawn again.
 /// </summary>
 public sealed class Pencere : IDisposable
 {
@@ -25,11 +27,25 @@ public sealed class Pencere : IDisposable
     private Tuval _tuval;
     private readonly Stopwatch _saat = Stopwatch.StartNew();
     private double _sonrakiKare;
+    private ulong _sonImza;
+    private double _sonCizim = double.NegativeInfinity;
+
+    /// <summary>The longest a still screen goes undrawn (a window uncovered with no compositor gets it back).</summary>
+    public const double EnUzunAra = 0.5;
+
+    /// <summary>Frames drawn so far; frames the window left as they were are not counted.</summary>
+    public long CizilenKare { get; private set; }
+
+    /// <summary>Draws every frame, changed or not (for measuring what one drawn frame costs).</summary>
+    public bool HepCiz { get; set; }
+
+    /// <summary>Called after every drawn frame with <see cref="CizilenKare"/>.</summary>
+    public Action<long>? Cizildi { get; set; }
 
     public Pencere()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(IlkGenislik, IlkYukseklik, Baslik);
         Raylib.SetWindowMinSize(180, 320);
         // Esc belongs to the game, not to the window library
@@ -41,12 +57,11 @@ public sealed class Pencere : IDisposable
         _ciz = Ciz;
     }
 
-    public void Ikon(Resim ikon)
+    public void Ikon(Resim ikon) => Dokular.Goruntuyle(ikon, goruntu =>
     {
-        var goruntu = Dokular.Goruntu(ikon);
         Raylib.SetWindowIcon(goruntu);
-        Raylib.UnloadImage(goruntu);
-    }
+        return 0;
+    });
 
     /// <summary>
     /// Runs frames until the game asks to quit or the window manager closes the window; <paramref name="ilkKare"/>
@@ -71,17 +86,18 @@ public sealed class Pencere : IDisposable
     }
 
     /// <summary>
-    /// One frame: the engine's frame with the input gathered since the last one and the scene drawn, then the
-    /// wait for the frame rate, polling the window every millisecond meanwhile.
+    /// One frame: the engine's frame with the input gathered since the last one and the scene drawn when it
+    /// changed, then the wait for the frame rate, polling the window every millisecond meanwhile.
     /// </summary>
     public void TekKare(Engine motor, SahneCizici cizici, double gecen)
     {
         _cizici = cizici;
         _tuval = Tuval.Hesapla(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (_girdi.Basildi(Key.F11)) Raylib.ToggleBorderlessWindowed();
-        Raylib.BeginDrawing();
+        var onceki = CizilenKare;
         motor.Frame(gecen, _girdi.Kare, _ciz);
-        Raylib.EndDrawing();
+        // drawing swaps and polls the window; an undrawn frame polls it here
+        if (CizilenKare == onceki) Raylib.PollInputEvents();
 
         _girdi.Temizle();
         _girdi.Biriktir(_tuval);
@@ -97,7 +113,19 @@ public sealed class Pencere : IDisposable
         }
     }
 
-    private void Ciz() => _cizici!.Ciz(_tuval, _girdi.Kare.Pointer);
+    private void Ciz()
+    {
+        var imza = _cizici!.Imza(_tuval, _girdi.Kare.Pointer);
+        var simdi = _saat.Elapsed.TotalSeconds;
+        if (!HepCiz && imza == _sonImza && simdi - _sonCizim < EnUzunAra) return;
+        _sonImza = imza;
+        _sonCizim = simdi;
+        Raylib.BeginDrawing();
+        _cizici.Ciz(_tuval, _girdi.Kare.Pointer);
+        Raylib.EndDrawing();
+        CizilenKare++;
+        Cizildi?.Invoke(CizilenKare);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }

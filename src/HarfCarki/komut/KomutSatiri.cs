@@ -21,6 +21,7 @@ public static class KomutSatiri
           --banka DOSYA           Soru bankasını bu JSON dosyasından okur.
           --banka-dogrula DOSYA   Soru bankası dosyasını denetler ve çıkar.
           --ilk-kare-olc          İlk kare çizilince geçen süreyi yazar ve çıkar.
+          --kare-say              Çizilen her karede toplam kare sayısını yazar.
         """;
 
     public static KomutSecenekleri? Coz(string[] args, out string? hata)
@@ -40,6 +41,9 @@ public static class KomutSatiri
                     break;
                 case "--ilk-kare-olc":
                     s.IlkKareOlc = true;
+                    break;
+                case "--kare-say":
+                    s.KareSay = true;
                     break;
                 case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula":
                     if (i + 1 >= args.Length)

@@ -12,4 +12,6 @@ public sealed class KomutSecenekleri
     public string? BankaDogrula { get; set; }
     /// <summary>Print the time from process start to the first drawn frame, then leave.</summary>
     public bool IlkKareOlc { get; set; }
+    /// <summary>Print a line for every drawn frame (to see that a still screen is left undrawn).</summary>
+    public bool KareSay { get; set; }
 }

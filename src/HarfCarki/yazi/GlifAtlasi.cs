@@ -7,36 +7,48 @@ namespace HarfCarki.Yazi;
 
 /// <summary>
 /// The font's glyphs as coverage bitmaps in memory, so pictures can carry text (the wheel's values). Made with
-/// the font rasteriser alone: no window is needed.
+/// the font rasteriser alone: no window is needed, so it runs beside the window's opening. The font is rasterised
+/// only here: the window's font is made from the same glyphs (<see cref="Devret"/>).
 /// </summary>
-public sealed class GlifAtlasi
+public sealed unsafe class GlifAtlasi
 {
     public sealed record Glif(byte[] Kapsama, int Genislik, int Yukseklik, int OfsetX, int OfsetY, int Ilerleme);
 
     private readonly Dictionary<int, Glif> _glifler = new();
+    private GlyphInfo* _ham;
+    private readonly int _sayi;
 
     public GlifAtlasi(string ttfYolu, int boy)
     {
         Boy = boy;
         var veri = File.ReadAllBytes(ttfYolu);
         var kodlar = KarakterKumesi.Kodlar();
-        unsafe
+        fixed (byte* v = veri)
+        fixed (int* k = kodlar)
         {
-            fixed (byte* v = veri)
-            fixed (int* k = kodlar)
-            {
-                var glifler = Raylib.LoadFontData(v, veri.Length, boy, k, kodlar.Length, FontType.Default);
-                if (glifler == null) throw new InvalidDataException("yazı tipi okunamadı: " + ttfYolu);
-                for (var i = 0; i < kodlar.Length; i++) Ekle(glifler[i]);
-                Raylib.UnloadFontData(glifler, kodlar.Length);
-            }
+            _ham = Raylib.LoadFontData(v, veri.Length, boy, k, kodlar.Length, FontType.Default);
+            if (_ham == null) throw new InvalidDataException("yazı tipi okunamadı: " + ttfYolu);
+            _sayi = kodlar.Length;
+            for (var i = 0; i < kodlar.Length; i++) Ekle(_ham[i]);
         }
+    }
+
+    /// <summary>
+    /// Hands the window library's glyph records to the caller, who makes a font of them and frees them with it;
+    /// null once handed over.
+    /// </summary>
+    public GlyphInfo* Devret(out int sayi)
+    {
+        var g = _ham;
+        sayi = g == null ? 0 : _sayi;
+        _ham = null;
+        return g;
     }
 
     /// <summary>Height of a line in bitmap pixels.</summary>
     public int Boy { get; }
 
-    private unsafe void Ekle(GlyphInfo g)
+    private void Ekle(GlyphInfo g)
     {
         var im = g.Image;
         var kapsama = new byte[im.Width * im.Height];

@@ -60,10 +60,16 @@ public sealed class TaskRunner
         _routines.RemoveAll(static r => r.Done);
     }
 
+    /// <summary>
+    /// Game time is a float sum of fixed steps and lands a hair short of a due time it should meet exactly; without
+    /// this slack every half-second wait would run a tick late, and a repeating task would drift.
+    /// </summary>
+    private const float DueSlack = 1e-4f;
+
     private bool Ready(Routine r) => r.Wait switch
     {
         null => true,
-        WaitSeconds => _time.Now >= r.ResumeAt,
+        WaitSeconds => _time.Now >= r.ResumeAt - DueSlack,
         WaitRealSeconds => _time.RealNow >= r.ResumeAtReal,
         WaitEndOfFrame => true,
         WaitUntil u => u.Condition(),

@@ -109,7 +109,7 @@ public sealed partial class Oyun : Component, IFixedTick
         350, 350, 350, 600, 600, 600, 250, 250, 250, 950, 950, 950, 0, 0, 0, 850, 850, 850, 500, 500, 500, 400, 400,
         400, 750, 750, 750, -1,
     ];
-    public readonly int[] iSeviyeLimit = [0, 10, 25, 50, 100, 150, 250, 500, 750, 1000, 1500, 2000, 2500, 3000];
+    public readonly int[] iSeviyeLimit = [.. Seviye.Limitler];
     public readonly string[] sSeviyeIsim =
     [
         "1.SEViYE - Yeni Başlayan", "1.SEViYE - YENİ BAŞLAYAN", "2.SEViYE - ACEMİ", "3.SEViYE - AMATÖR",

@@ -31,7 +31,7 @@ public static partial class SahneKurucu
         Dugme(m, "btnTekKisilik", 0, 150, 520, 104, "TEK KİŞİLİK", 44, Renkler.Turuncu, o.OyunaGiris1);
         Dugme(m, "btnIkiKisilik", -134, 28, 252, 92, "2 KİŞİLİK", 36, Renkler.Pembe, o.OyunaGiris2);
         Dugme(m, "btnUcKisilik", 134, 28, 252, 92, "3 KİŞİLİK", 36, Renkler.Pembe, o.OyunaGiris3);
-        Dugme(m, "btnSanalDunya", 0, -90, 520, 92, "SANAL DÜNYA", 38, Renkler.Turkuaz, null);
+        Dugme(m, "btnSanalDunya", 0, -90, 520, 92, "SANAL DÜNYA", 38, Renkler.Turkuaz, o.SanalDunya);
         o.btnEniyiler = Dugme(m, "btnEniyiler", 0, -198, 520, 80, "EN İYİLER", 32, Renkler.MorAcik, null);
         Dugme(m, "btnGizlilik", 0, -486, 230, 46, "Gizlilik Politikası", 18, Renkler.Mor, o.GizlilikPolitika,
             Renkler.Soluk);

@@ -38,8 +38,10 @@ public static partial class SahneKurucu
         o.txPara = Yazi(p, "txPara", 6, 10, 104, 46, "", 38, Renkler.Altin, TextAlign.Right);
         o.txBozukPara = Yazi(p, "txBozukPara", 84, 6, 56, 30, "", 20, Renkler.Krem, TextAlign.Left);
         o.goOyunParasiYazisi = Yazi(p, "goOyunParasiYazisi", 22, -27, 150, 24, "JETON", 18, Renkler.Soluk);
-        o.txInternet = Yazi(p, "txInternet", -48, 56, 130, 24, "", 17, Renkler.Internet);
-        o.txUretim = Yazi(p, "txUretim", 66, 56, 150, 24, "ARTIYOR", 17, Renkler.Internet, TextAlign.Left);
+        // The connection label ends and the production label begins either side of the counter's middle, so the
+        // longer "İNTERNET YOK !" and a full row of marks never run into each other.
+        o.txInternet = Yazi(p, "txInternet", -74, 56, 144, 24, "", 16, Renkler.Internet, TextAlign.Right);
+        o.txUretim = Yazi(p, "txUretim", 80, 56, 150, 24, "ARTIYOR", 16, Renkler.Internet, TextAlign.Left);
         o.psJetonKazan = Parcacik(p, "psJetonKazan", 0, 0, Renkler.Altin, 40, 1.6f, 340);
         o.goParaParmak = Gizli(Resim(p, "goParaParmak", 0, -100, 70, 84, Color32.White, sprite: "el"));
     }

@@ -105,14 +105,12 @@ public static partial class SahneKurucu
     private static void BonuslarKur(SceneObject g, Oyun o)
     {
         var b = o.goBonuslar = Cerceve(g, "goBonuslar", 0, 250);
-        o.goHarfAlButon = Dugme(b, "goHarfAlButon", 240, 15, 112, 50, "HARF AÇ\n9 JETON", 16, Renkler.Turkuaz,
-            null);
+        o.goHarfAlButon = BonusDugmesi(b, "goHarfAlButon", Bonus.Harf, Renkler.Turkuaz, o.HarfAlButon);
         o.goBedavaHarf = Gizli(Etiket(o.goHarfAlButon, "goBedavaHarf"));
-        o.goCanAlButon = Dugme(b, "goCanAlButon", 240, -40, 112, 50, "+1 CAN\n5 JETON", 16, Renkler.Kirmizi, null);
+        o.goCanAlButon = BonusDugmesi(b, "goCanAlButon", Bonus.Can, Renkler.Kirmizi, o.CanAlButon);
         o.goBedavaCan = Gizli(Etiket(o.goCanAlButon, "goBedavaCan"));
         o.goSonBedavaCan = Gizli(Etiket(o.goCanAlButon, "goSonBedavaCan"));
-        o.goJokerAlButon = Dugme(b, "goJokerAlButon", 240, -95, 112, 50, "JOKER\n7 JETON", 16, Renkler.Altin, null,
-            Renkler.Koyu);
+        o.goJokerAlButon = BonusDugmesi(b, "goJokerAlButon", Bonus.Joker, Renkler.Altin, o.JokerAl, Renkler.Koyu);
         o.goBedavaJoker = Gizli(Etiket(o.goJokerAlButon, "goBedavaJoker"));
 
         var parmakCerceve = Cerceve(g, "parmakCerceve", 0, 250);
@@ -124,6 +122,15 @@ public static partial class SahneKurucu
         Yazi(parmak, "goParmakYazi", -37, 0, 86, 68, "", 13, Renkler.Koyu);
         var el = Resim(parmak, "goParmakEl", 22, 0, 34, 40, Color32.White, sprite: "el");
         el.Rotation = -90;
+    }
+
+    /// <summary>A bonus button with its price on it, greyed while it stands at its used place.</summary>
+    private static SceneObject BonusDugmesi(SceneObject b, string ad, Bonus bonus, Color32 renk, System.Action tik,
+        Color32? yaziRengi = null)
+    {
+        var d = Dugme(b, ad, Jeton.MusaitX, bonus.Y, 112, 50, bonus.Dugme, 16, renk, tik, yaziRengi);
+        d.AddComponent(new BonusGorunumu());
+        return d;
     }
 
     /// <summary>The little "BEDAVA" tag of a free offer, on the corner of its bonus button.</summary>

@@ -38,9 +38,10 @@ public class MenuPenceresiTests
 
         foreach (var ad in new[] { "btnTekKisilik", "btnIkiKisilik", "btnUcKisilik", "btnGizlilik" })
             Assert.True(EkranGoruntusu.Fark(Pikseli(oyun, g, ad, -0.85f, 0), Renk(ad)) < 30, ad + " rengi çizilmemiş");
-        // a button without an action is drawn dimmed
-        var sanal = Pikseli(oyun, g, "btnSanalDunya", -0.85f, 0);
-        Assert.True(EkranGoruntusu.Parlaklik(sanal) < EkranGoruntusu.Parlaklik(Renk("btnSanalDunya")) - 60);
+        // a button without an action is drawn dimmed; the world's button has one
+        var eniyiler = Pikseli(oyun, g, "btnEniyiler", -0.85f, 0);
+        Assert.True(EkranGoruntusu.Parlaklik(eniyiler) < EkranGoruntusu.Parlaklik(Renk("btnEniyiler")) - 60);
+        Assert.True(EkranGoruntusu.Fark(Pikseli(oyun, g, "btnSanalDunya", -0.85f, 0), Renk("btnSanalDunya")) < 30);
 
         // the label: cream letters in the middle of the orange button
         var tek = SahneBilgisi.Nesne("btnTekKisilik");

@@ -15,6 +15,10 @@ public sealed class OyunSureci : IDisposable
 {
     private static readonly TimeSpan Bekleme = TimeSpan.FromSeconds(40);
     private readonly Process _surec;
+    private long _cizilenKare;
+
+    /// <summary>Frames drawn so far, as the program printed them (only with --kare-say).</summary>
+    public long CizilenKare => Interlocked.Read(ref _cizilenKare);
 
     public OyunSureci(params string[] ekSecenekler) : this([], ekSecenekler) { }
 
@@ -32,7 +36,12 @@ public sealed class OyunSureci : IDisposable
         foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
         foreach (var (ad, deger) in ortam) psi.Environment[ad] = deger;
         _surec = Process.Start(psi)!;
-        _surec.OutputDataReceived += (_, _) => { };
+        _surec.OutputDataReceived += (_, e) =>
+        {
+            // with --kare-say the program tells each drawn frame
+            if (e.Data is { } satir && satir.StartsWith("çizilen kare: ", StringComparison.Ordinal))
+                Interlocked.Exchange(ref _cizilenKare, long.Parse(satir["çizilen kare: ".Length..]));
+        };
         _surec.ErrorDataReceived += (_, _) => { };
         _surec.BeginOutputReadLine();
         _surec.BeginErrorReadLine();

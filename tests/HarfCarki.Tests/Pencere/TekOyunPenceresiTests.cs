@@ -41,16 +41,7 @@ public sealed class TekOyunPenceresiTests : IDisposable
     private static Vector2 Yer(OyunSureci oyun, string ad, float fx = 0, float fy = 0) =>
         oyun.Nokta(SahneBilgisi.Nokta(ad, fx, fy));
 
-    private static void Tikla(OyunSureci oyun, Vector2 pencereNoktasi)
-    {
-        oyun.FareyiGotur(pencereNoktasi);
-        Thread.Sleep(120);
-        oyun.TusBas();
-        Thread.Sleep(120);
-        oyun.TusBirak();
-        Thread.Sleep(120);
-        OyunSureci.FareyiCek();
-    }
+    private static void Tikla(OyunSureci oyun, Vector2 pencereNoktasi) => oyun.Tikla(pencereNoktasi);
 
     /// <summary>Types as a person does, a key at a time, through the Turkish layout.</summary>
     private static void Yaz(string metin) => Arac.Calistir("xdotool", "type", "--delay", "150", metin);

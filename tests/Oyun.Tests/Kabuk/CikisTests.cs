@@ -81,5 +81,10 @@ public sealed class CikisTests
         Assert.False(o.panelCikis.ActiveSelf);
         Assert.Equal("", k.Host.Engine.Settings.GetString("svreklam", ""));
         Assert.True(o.goMENU.ActiveSelf);
+
+        // the next close is the menu's own again
+        k.Host.PressKey(Key.Escape);
+        Assert.Equal(bitirsay == 0, k.Host.App.QuitRequested);
+        Assert.Equal(bitirsay == 1, o.panelSovrelReklam.ActiveSelf);
     }
 }

@@ -1,14 +1,15 @@
 using Kodlama;
 using Motor.Scene;
+using Motor.Services;
 using Xunit;
 
 namespace Oyun.Tests.PanoCark;
 
 public sealed class OyunSonuTests
 {
-    private static OyunTesti Hazir(int kisi)
+    private static OyunTesti Hazir(int kisi, NetworkReachability ag = NetworkReachability.NotReachable)
     {
-        var t = new OyunTesti(testCevabi: false, bank: OyunTesti.BuyukBanka(3400));
+        var t = new OyunTesti(testCevabi: false, bank: OyunTesti.BuyukBanka(3400), ag: ag);
         var o = t.Oyun;
         o.iKacKisilik = kisi;
         o.txIsim[0].Label = "Ayşe";
@@ -57,7 +58,8 @@ public sealed class OyunSonuTests
     [InlineData(5000, 40, false, 5000, 0)]
     public void A_won_single_game_counts_the_score_into_the_balance(int para, int puan, bool sessiz, int sonra, int adim)
     {
-        var t = Hazir(1);
+        // Online the token task adds a unit every half second besides the count-up; each is accounted for.
+        var t = Hazir(1, NetworkReachability.ViaLocalArea);
         var o = t.Oyun;
         o.iPara = para;
         o.iTurPuan[0] = puan;
@@ -75,12 +77,14 @@ public sealed class OyunSonuTests
         for (var i = 0; i < 500 && o.oyunModu == OyunModu.JetonSay; i++)
         {
             var once = o.iPara;
+            var gorev = t.JetonAdimlari;
             t.Tik();
             // The count-up waits for the fanfare.
-            if (o.asKazandin.IsPlaying) Assert.Equal(para, o.iPara);
-            if (o.iPara != once) adimlar++;
+            if (o.asKazandin.IsPlaying) Assert.Equal(para + t.JetonAdimlari, o.iPara);
+            var buyume = t.JetonAdimlari > gorev ? Jeton.CevrimiciAdim(once) - once : 0;
+            if (o.iPara - once != buyume) adimlar++;
         }
-        Assert.Equal(sonra, o.iPara);
+        Assert.Equal(System.Math.Min(sonra + t.JetonAdimlari, Jeton.Tavan), o.iPara);
         Assert.Equal(adim, adimlar);
         Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
         if (adim > 0) Assert.Equal(o.iPara / 1000 + "", o.txPara.Label);
@@ -107,7 +111,7 @@ public sealed class OyunSonuTests
     [Fact]
     public void A_lost_game_shows_the_answer_in_the_typed_colour_and_marks_the_question_used()
     {
-        var t = Hazir(1);
+        var t = Hazir(1, NetworkReachability.ViaLocalArea);
         var o = t.Oyun;
         o.iCan = 0;
         o.iSoruSira = 5;
@@ -126,7 +130,8 @@ public sealed class OyunSonuTests
         Assert.Equal(1, o.asKaybettin.PlayCount);
         t.Tik(30);
         Assert.Equal(OyunModu.OyunSonu, o.oyunModu);
-        Assert.Equal(4000, o.iPara);
+        // Nothing is counted up; only the token task's units online.
+        Assert.Equal(4000 + t.JetonAdimlari, o.iPara);
     }
 
     [Fact]

@@ -7,8 +7,9 @@ public sealed partial class Oyun
     /// <summary>
     /// The letter-reveal bonus: opens the last hidden consonant in reading order, or the last hidden vowel once no
     /// consonant is left, takes its button off the keypad and lets the reveal step of the next tick show it.
+    /// False when no letter is hidden, so that a purchase is not charged for nothing.
     /// </summary>
-    public void PanoHarfAc()
+    public bool PanoHarfAc()
     {
         PanoGuncelle();
         var secilen = -1;
@@ -19,8 +20,7 @@ public sealed partial class Oyun
             secilen = i;
             break;
         }
-        // Its callers offer the bonus only while a letter is hidden; with none there is nothing to open.
-        if (secilen < 0) return;
+        if (secilen < 0) return false;
 
         var harf = sPano[secilen][1];
         sSecilenHarf = harf.ToString();
@@ -29,6 +29,7 @@ public sealed partial class Oyun
         goHarfAlButon.MoveTo(295, 15);
         goBedavaHarf.SetActive(false);
         oyunModu = OyunModu.HarfAc;
+        return true;
     }
 
     /// <summary>Disables the first keypad button of the letter: consonant j before vowel j, in layout order.</summary>

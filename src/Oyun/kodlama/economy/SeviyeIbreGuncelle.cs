@@ -1,4 +1,3 @@
-using System;
 using System.Globalization;
 using System.Numerics;
 
@@ -6,41 +5,25 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    /// <summary>Solved count from which the last level starts, and the size of the bank shown beside the count.</summary>
-    private const int SonSeviyeSiniri = 3000;
-    private const string BankaBoyu = "/33000";
-    private const float IbreEnGenis = 300;
-
     /// <summary>Works out the level from the solved count and refreshes the gauge and the level labels.</summary>
     public void SeviyeIbreGuncelle()
     {
-        var s = iCozulmusSayisi;
+        // A negative stored count is shown as none solved; the stored value itself is left as it is.
+        var s = iCozulmusSayisi < 0 ? 0 : iCozulmusSayisi;
         var sayi = s.ToString(CultureInfo.InvariantCulture);
-        txCozulen.Label = sayi + BankaBoyu;
+        txCozulen.Label = sayi + "/" + iSoruSayisi.ToString(CultureInfo.InvariantCulture);
         txIbreCozulen.Label = sayi;
-        if (s >= SonSeviyeSiniri)
+        iSeviyeNo = Seviye.No(s);
+        rtIbre.Size = new Vector2(Seviye.Genislik(s), Seviye.BarYuksekligi);
+        if (iSeviyeNo == Seviye.SonSeviye)
         {
-            iSeviyeNo = 14;
             txCozulenYildiz.Label = txCozumPanoSeviye.Label = "SON SEVİYE - ZİRVEDEKİ BİLGE";
             txIbreYuzIlk.Label = "3000";
             txIbreYuzSon.Label = "33000";
-            IbreBoyu((s - 2999) / 100);
             return;
         }
-        iSeviyeNo = 1;
-        for (var i = 1; i <= 12; i++)
-            if (s >= iSeviyeLimit[i]) iSeviyeNo++;
         txCozulenYildiz.Label = txCozumPanoSeviye.Label = sSeviyeIsim[iSeviyeNo];
-        var alt = iSeviyeLimit[iSeviyeNo - 1];
-        var ust = iSeviyeLimit[iSeviyeNo];
-        txIbreYuzIlk.Label = alt.ToString(CultureInfo.InvariantCulture);
-        txIbreYuzSon.Label = ust.ToString(CultureInfo.InvariantCulture);
-        IbreBoyu((float)((s - alt) % (ust - alt) * 300) / (ust - alt));
+        txIbreYuzIlk.Label = iSeviyeLimit[iSeviyeNo - 1].ToString(CultureInfo.InvariantCulture);
+        txIbreYuzSon.Label = iSeviyeLimit[iSeviyeNo].ToString(CultureInfo.InvariantCulture);
     }
-
-    /// <summary>
-    /// The bar never leaves its frame: a stored count far beyond the bank, or below zero, still draws a full or an
-    /// empty bar, while the count itself is shown as stored.
-    /// </summary>
-    private void IbreBoyu(float genislik) => rtIbre.Size = new Vector2(Math.Clamp(genislik, 0, IbreEnGenis), 17);
 }

@@ -54,6 +54,7 @@ public sealed partial class Oyun
         ParaGuncelle();
         sesKapaliMi = ayarlar.GetInt(Anahtar.SesKapali, Anahtar.SesKapaliVarsayilan) == 1;
         goSesKapali.SetActive(sesKapaliMi);
+        _motor.Tasks.Start(ParaSay());
         txVersiyon.Label = "v 1.61";
         btnEniyiler.SetActive(iCozulmusSayisi > 0);
     }
@@ -84,8 +85,7 @@ public sealed partial class Oyun
         iRekor = ayarlar.GetInt(Anahtar.Rekor, Anahtar.RekorVarsayilan);
         iPara = ayarlar.GetInt(Anahtar.Jeton, IlkPara);
         if (iPara >= ParaSiniri) iPara = IlkPara;
-        dunyaModu = ayarlar.GetInt(Anahtar.DunyaModu, Anahtar.DunyaModuVarsayilan) & 0xFF;
-        if (dunyaModu >= 15) dunyaModu = 0;
+        dunyaModu = DunyaAsamalari.Oku(ayarlar.GetInt(Anahtar.DunyaModu, Anahtar.DunyaModuVarsayilan));
         for (var k = 0; k < sKayit.Length; k++)
             sKayit[k] = CozumBayraklari.Doldur(ayarlar.GetString(Anahtar.CozumBayragi[k], CozumBayraklari.BosBlok));
     }

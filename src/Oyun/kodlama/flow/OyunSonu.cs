@@ -2,8 +2,6 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    public const int ParaTavani = 99999000;
-
     /// <summary>OyunBitti, the game is over: the result, the record, the winner's trophy; then the count-up.</summary>
     private void OyunBittiAdim()
     {
@@ -26,8 +24,7 @@ public sealed partial class Oyun
 
         if (iCan >= 1 || finalModu != FinalModu.Yok)
         {
-            var hedef = (long)iPara + iTurPuan[0] - 50;
-            iYeniPara = hedef > ParaTavani ? ParaTavani : (int)hedef;
+            iYeniPara = Jeton.Ekle(iPara, iTurPuan[0] - 50);
             if (finalModu == FinalModu.Yok)
             {
                 Cal(asKazandin);
@@ -90,15 +87,20 @@ public sealed partial class Oyun
         {
             if (asPanoAcildi.IsPlaying || asAlkis.IsPlaying || asKazandin.IsPlaying) return;
             iSonrakiMod = null;
-            if (sesKapaliMi) iPara += 150;
+            if (psJetonKazan.Particles is { IsPlaying: false } p) p.Play();
+            int adim;
+            if (sesKapaliMi) adim = 150;
             else
             {
                 Cal(asPara);
-                iPara += iYeniPara - iPara >= 501 ? 250 : 50;
+                adim = iYeniPara - iPara >= 501 ? 250 : 50;
             }
+            iPara = Jeton.Ekle(iPara, adim);
             ParaGuncelle();
             return;
         }
         oyunModu = OyunModu.OyunSonu;
+        // Every third finished game, when it was won, ends in the virtual world.
+        if (iKacKisilik == 1 && iBitirmeSayisi % 3 == 0 && goKazandin.ActiveInHierarchy) SanalDunya();
     }
 }

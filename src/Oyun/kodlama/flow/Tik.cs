@@ -32,9 +32,8 @@ public sealed partial class Oyun
 
     /// <summary>
     /// The step of the current mode, each written in its subsystem's folder. Menu, Giris, TurArasi and OyunSonu
-    /// have no step: they wait for a button. Waiting for their features, nothing enters OyunModu.SanalDunya (the
-    /// virtual world) nor FinalModu.Kurulum to GeriSayim, PuanSay, Son and Bitti (the final round's envelopes,
-    /// letters and countdown) yet.
+    /// have no step: they wait for a button. Waiting for their features, nothing enters FinalModu.Kurulum to
+    /// GeriSayim, PuanSay, Son and Bitti (the final round's envelopes, letters and countdown) yet.
     /// </summary>
     private void ModAdim()
     {
@@ -50,6 +49,7 @@ public sealed partial class Oyun
             case OyunModu.TurSonu: TurSonuAdim(); break;
             case OyunModu.OyunBitti: OyunBittiAdim(); break;
             case OyunModu.JetonSay: JetonSayAdim(); break;
+            case OyunModu.SanalDunya: DunyaAdim(); break;
         }
     }
 
@@ -59,8 +59,7 @@ public sealed partial class Oyun
         fDestekOdulSay -= adim;
         if (fDestekOdulSay >= 0.5f) return;
         goYuklendiOdulu.SetActive(true);
-        iPara += 20000;
-        _motor.Settings.SetInt(Anahtar.Jeton, iPara);
+        JetonOdulu(20000);
         fDestekOdulSay = 0;
     }
 
