@@ -35,7 +35,7 @@ public static class Uygulama
 
         using var log = new Log(Path.Combine(dizin, GunlukDosyasi));
         var ayarlar = new SettingsStore(new JsonSettingsFile(Path.Combine(dizin, AyarDosyasi), log));
-        using var pencere = new Pencere();
+        using var pencere = new Pencere(log);
         var ses = SesAygiti.Ac(log);
         var motor = new Engine(new EngineParts
         {
