@@ -54,7 +54,7 @@ public static class Uygulama
 
         // the pictures are painted on the other cores while the window opens
         var hazirlik = Gorsel.Hazirla(oyun.iCarkDeger);
-        using var pencere = new Pencere();
+        using var pencere = new Pencere(log);
         var hazir = hazirlik.Result;
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
         using var gorsel = new Gorsel(motor, hazir, log);

@@ -4,6 +4,7 @@ using System.Threading;
 using HarfCarki.Cizici;
 using HarfCarki.Cizim;
 using Motor.Input;
+using Motor.Logging;
 using Motor.Loop;
 using Raylib_cs;
 
@@ -42,11 +43,11 @@ public sealed class Pencere : IDisposable
     /// <summary>Called after every drawn frame with <see cref="CizilenKare"/>.</summary>
     public Action<long>? Cizildi { get; set; }
 
-    public Pencere()
+    /// <param name="log">Where a window that cannot open is told of before the program ends.</param>
+    public Pencere(Log? log = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(IlkGenislik, IlkYukseklik, Baslik);
+        PencereAcilisi.Ac(IlkGenislik, IlkYukseklik, Baslik, log);
         Raylib.SetWindowMinSize(180, 320);
         // Esc belongs to the game, not to the window library
         Raylib.SetExitKey(KeyboardKey.Null);

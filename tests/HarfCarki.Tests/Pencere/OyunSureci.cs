@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.IO;
 using System.Numerics;
@@ -16,6 +17,8 @@ public sealed class OyunSureci : IDisposable
     private static readonly TimeSpan Bekleme = TimeSpan.FromSeconds(40);
     private readonly Process _surec;
     private long _cizilenKare;
+    // the last lines the program wrote to standard error
+    private readonly ConcurrentQueue<string> _hatalar = new();
 
     /// <summary>Frames drawn so far, as the program printed them (only with --kare-say).</summary>
     public long CizilenKare => Interlocked.Read(ref _cizilenKare);
@@ -42,7 +45,12 @@ public sealed class OyunSureci : IDisposable
             if (e.Data is { } satir && satir.StartsWith("çizilen kare: ", StringComparison.Ordinal))
                 Interlocked.Exchange(ref _cizilenKare, long.Parse(satir["çizilen kare: ".Length..]));
         };
-        _surec.ErrorDataReceived += (_, _) => { };
+        _surec.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            _hatalar.Enqueue(e.Data);
+            if (_hatalar.Count > 50) _hatalar.TryDequeue(out string? _);
+        };
         _surec.BeginOutputReadLine();
         _surec.BeginErrorReadLine();
         Pencere = PencereyiBul();
@@ -62,7 +70,12 @@ public sealed class OyunSureci : IDisposable
         var sure = Stopwatch.StartNew();
         while (sure.Elapsed < Bekleme)
         {
-            if (_surec.HasExited) throw new InvalidOperationException("program pencere açmadan bitti: " + _surec.ExitCode);
+            if (_surec.HasExited)
+            {
+                // the program's own words say why (a display it could not open, a fault it printed)
+                _surec.WaitForExit();
+                throw new InvalidOperationException($"program pencere açmadan bitti: {_surec.ExitCode}\n{string.Join('\n', _hatalar)}");
+            }
             var (kod, cikti) = Arac.Calistir("xdotool", "search", "--name", Ekran.Pencere.Baslik);
             if (kod == 0 && cikti.Trim().Length > 0) return cikti.Trim().Split('\n')[^1].Trim();
             Thread.Sleep(200);
