@@ -1,7 +1,6 @@
 using System;
 using System.Globalization;
 using System.IO;
-using HarfCarki.Cizici;
 using HarfCarki.Cizim;
 using HarfCarki.Yazi;
 using Raylib_cs;
@@ -17,8 +16,10 @@ public static class IkonYazici
     public const string Secenek = "--ikon-yaz";
     public const int EnKucuk = 16;
     public const int EnBuyuk = 1024;
+    /// <summary>Line height of the glyph bitmaps the wheel's values are sampled from.</summary>
+    public const int GlifBoyu = 96;
 
-    public static int Yaz(string boyutMetni, string dosya, TextWriter hata)
+    public static unsafe int Yaz(string boyutMetni, string dosya, TextWriter hata)
     {
         if (!int.TryParse(boyutMetni, NumberStyles.None, CultureInfo.InvariantCulture, out var boyut) || boyut < EnKucuk || boyut > EnBuyuk)
         {
@@ -32,10 +33,14 @@ public static class IkonYazici
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var carkDegerleri = new Kodlama.Oyun(new Motor.Headless.HeadlessHost().Engine, new Kodlama.OyunSecenekleri()).iCarkDeger;
-        var atlas = new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Gorsel.GlifBoyu);
-        var goruntu = Dokular.Goruntu(IkonResmi.Ciz(boyut, carkDegerleri, atlas));
-        var yazildi = Raylib.ExportImage(goruntu, dosya);
-        Raylib.UnloadImage(goruntu);
+        var atlas = new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), GlifBoyu);
+        var resim = IkonResmi.Ciz(boyut, carkDegerleri, atlas);
+        bool yazildi;
+        fixed (byte* p = resim.Rgba())
+        {
+            var goruntu = new Image { Data = p, Width = boyut, Height = boyut, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            yazildi = Raylib.ExportImage(goruntu, dosya);
+        }
         if (!yazildi)
         {
             hata.WriteLine($"İkon yazılamadı: {dosya}");

@@ -76,7 +76,7 @@ public class DebianPaketiTests(DebianPaketi paket) : IClassFixture<DebianPaketi>
         var boyutlar = Directory.GetDirectories(klasor).Select(Path.GetFileName).Order().ToList();
         Assert.Equal(["128x128", "16x16", "24x24", "256x256", "32x32", "48x48", "64x64"], boyutlar);
         var degerler = new Kodlama.Oyun(new Motor.Headless.HeadlessHost().Engine, new Kodlama.OyunSecenekleri()).iCarkDeger;
-        var atlas = new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Gorsel.GlifBoyu);
+        var atlas = new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Komut.IkonYazici.GlifBoyu);
         foreach (var ad in boyutlar)
         {
             var boyut = int.Parse(ad!.Split('x')[0]);
