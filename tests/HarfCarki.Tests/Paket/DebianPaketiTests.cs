@@ -47,9 +47,14 @@ public class DebianPaketiTests(DebianPaketi paket) : IClassFixture<DebianPaketi>
     }
 
     [Fact]
-    public void The_package_names_the_window_libraries_test_sh_installs_and_the_licences()
+    public void The_package_has_the_menu_s_version_the_window_libraries_test_sh_installs_and_the_licences()
     {
-        var (kod, bagimli) = Arac.Calistir("dpkg-deb", "-f", paket.Deb, "Depends");
+        // the package carries the version the menu shows
+        var (kod, surum) = Arac.Calistir("dpkg-deb", "-f", paket.Deb, "Version");
+        Assert.Equal(0, kod);
+        Assert.Equal(SahneBilgisi.Nesne("txVersiyon").Label, "v " + surum.Trim());
+
+        (kod, var bagimli) = Arac.Calistir("dpkg-deb", "-f", paket.Deb, "Depends");
         Assert.Equal(0, kod);
         var paketler = bagimli.Split([',', '|'], StringSplitOptions.TrimEntries).Select(s => s.Split(' ')[0]).ToHashSet();
         // the libraries the window library opens itself, as test.sh installs them on a clean machine
