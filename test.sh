@@ -17,6 +17,10 @@ eksik setxkbmap x11-xkb-utils
 eksik import imagemagick
 eksik hunspell hunspell
 [ -e /usr/share/hunspell/tr_TR.dic ] || paketler+=(hunspell-tr)
+# the packaging test: the native build links with the C compiler, the menu entry is checked by its validator
+eksik gcc gcc
+eksik dpkg-deb dpkg
+eksik desktop-file-validate desktop-file-utils
 # the window library opens these itself when it starts
 eksik_kutuphane libGL.so.1 libgl1
 eksik_kutuphane libX11.so.6 libx11-6

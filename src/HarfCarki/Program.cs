@@ -7,6 +7,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // not in the usage: only the packaging script asks for it
+        if (args.Length == 3 && args[0] == IkonYazici.Secenek) return IkonYazici.Yaz(args[1], args[2], Console.Error);
         var s = KomutSatiri.Coz(args, out var hata);
         if (s == null)
         {

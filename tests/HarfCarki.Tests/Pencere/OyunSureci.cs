@@ -27,10 +27,23 @@ public sealed class OyunSureci : IDisposable
 
     /// <summary>The program with extra environment variables (for example a sound setup of the test's own).</summary>
     public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler)
+        : this(Baslatici(), "harf-carki-test-", ortam, ekSecenekler) { }
+
+    /// <summary>
+    /// The built program: the test's own dll, or the executable named by HARFCARKI_PROGRAM, so the window tests
+    /// can be run against a published release.
+    /// </summary>
+    private static string[] Baslatici() =>
+        Environment.GetEnvironmentVariable("HARFCARKI_PROGRAM") is { Length: > 0 } program
+            ? [program]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll")];
+
+    /// <summary>Any command that starts the program (its first word the executable), with a fresh data folder named from <paramref name="dizinOneki"/>.</summary>
+    public OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, params string[] ekSecenekler)
     {
-        VeriDizini = Directory.CreateTempSubdirectory("harf-carki-test-").FullName;
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll"));
+        VeriDizini = Directory.CreateTempSubdirectory(dizinOneki).FullName;
+        var psi = new ProcessStartInfo(baslatici[0]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in baslatici[1..]) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add("--veri-dizini");
         psi.ArgumentList.Add(VeriDizini);
         psi.ArgumentList.Add("--cevrimdisi");

@@ -7,13 +7,6 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    private static readonly JsonSerializerOptions BankJson = new() { IncludeFields = true };
-    private static readonly JsonSerializerOptions BankJsonYaz = new()
-    {
-        IncludeFields = true, WriteIndented = true,
-        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
     /// <summary>
     /// Reads the bank from <see cref="taBank"/>; on any fault the log names the file, the place and what is wrong,
     /// and the rest is skipped.
@@ -23,7 +16,7 @@ public sealed partial class Oyun
         string? neden = null;
         try
         {
-            bank = JsonSerializer.Deserialize<Bank>(taBank, BankJson) ?? throw new JsonException();
+            bank = JsonSerializer.Deserialize(taBank, BankJsonBaglami.Default.Bank) ?? throw new JsonException();
             bank.DiziKur();
         }
         catch (JsonException e)
@@ -48,7 +41,7 @@ public sealed partial class Oyun
         {
             Directory.CreateDirectory(VeriDizini);
             using var fs = new FileStream(yol, FileMode.CreateNew, FileAccess.Write);
-            JsonSerializer.Serialize(fs, bank, BankJsonYaz);
+            JsonSerializer.Serialize(fs, bank, BankJsonBaglami.Yazim.Bank);
         }
         catch (IOException e)
         {
