@@ -112,6 +112,13 @@ public sealed class HeadlessHost
         Frame();
     }
 
+    /// <summary>The window gains or loses the input focus; the engine hears of it in the next frame.</summary>
+    public void SetFocus(bool focused)
+    {
+        _input.HasFocus = focused;
+        Frame();
+    }
+
     public void PressKey(Key key)
     {
         _input.Keys.Add(key);
