@@ -7,6 +7,7 @@ public sealed partial class Oyun
 {
     public void Kapat()
     {
+        if (RekorEkraniniKapat()) return;
         if (TeklifPaneliAcikMi())
         {
             panelJetonKazan.SetActive(false);
