@@ -20,11 +20,12 @@ public sealed class HeadlessHost
     private readonly InputFrame _input = new();
 
     public HeadlessHost(int seed = 1, MemorySettingsFile? settings = null, DateTime? now = null,
-        NetworkReachability network = NetworkReachability.NotReachable)
+        NetworkReachability network = NetworkReachability.NotReachable, Func<IClock, IGamesService>? games = null)
     {
         SettingsFile = settings ?? new MemorySettingsFile();
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 22, 12, 0, 0, DateTimeKind.Local));
         Network = new FixedReachability(network);
+        Games = games?.Invoke(Clock) ?? Services;
         Engine = new Engine(new EngineParts
         {
             Log = new Log(null, toStderr: false),
@@ -34,7 +35,7 @@ public sealed class HeadlessHost
             AudioOutput = Audio,
             Platform = new Platform
             {
-                Adverts = Adverts, Games = Services, Notifications = Services, Share = Services,
+                Adverts = Adverts, Games = Games, Notifications = Services, Share = Services,
                 Web = Web, Urls = Services, Network = Network, App = App,
             },
         });
@@ -48,6 +49,8 @@ public sealed class HeadlessHost
     public RecordingAdverts Adverts { get; } = new();
     public RecordingWebGet Web { get; } = new();
     public RecordingServices Services { get; } = new();
+    /// <summary>The recording services, unless the test handed in a games service of its own.</summary>
+    public IGamesService Games { get; }
     public AppControl App { get; } = new();
     public SceneRoot Scene => Engine.Scene;
     public Log Log => Engine.Log;

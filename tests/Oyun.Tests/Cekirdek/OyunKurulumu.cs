@@ -17,12 +17,17 @@ namespace Oyun.Tests.Cekirdek;
 public sealed class OyunKurulumu
 {
     public OyunKurulumu(IDictionary<string, object>? saklanan = null, int soruSayisi = 600, string? banka = null,
-        NetworkReachability ag = NetworkReachability.NotReachable)
+        NetworkReachability ag = NetworkReachability.NotReachable, bool bildirimKapali = false,
+        Func<global::Motor.Time.IClock, IGamesService>? oyunServisi = null)
     {
         var dosya = new MemorySettingsFile();
         if (saklanan != null) dosya.Save(Ayarlar(saklanan));
-        Host = new HeadlessHost(settings: dosya, network: ag);
-        Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri { BankaMetni = banka ?? Tur.TurKurulumu.Banka("KELİME OYUNU", soruSayisi), TestCevap = "" });
+        Host = new HeadlessHost(settings: dosya, network: ag, games: oyunServisi);
+        Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri
+        {
+            BankaMetni = banka ?? Tur.TurKurulumu.Banka("KELİME OYUNU", soruSayisi), TestCevap = "",
+            BildirimKapali = bildirimKapali,
+        });
         Host.Frame();
     }
 
