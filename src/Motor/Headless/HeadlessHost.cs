@@ -20,12 +20,14 @@ public sealed class HeadlessHost
     private readonly InputFrame _input = new();
 
     public HeadlessHost(int seed = 1, MemorySettingsFile? settings = null, DateTime? now = null,
-        NetworkReachability network = NetworkReachability.NotReachable, Func<IClock, IGamesService>? games = null)
+        NetworkReachability network = NetworkReachability.NotReachable, Func<IClock, IGamesService>? games = null,
+        IShare? share = null)
     {
         SettingsFile = settings ?? new MemorySettingsFile();
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 22, 12, 0, 0, DateTimeKind.Local));
         Network = new FixedReachability(network);
         Games = games?.Invoke(Clock) ?? Services;
+        var paylasim = share ?? Services;
         Engine = new Engine(new EngineParts
         {
             Log = new Log(null, toStderr: false),
@@ -35,7 +37,7 @@ public sealed class HeadlessHost
             AudioOutput = Audio,
             Platform = new Platform
             {
-                Adverts = Adverts, Games = Games, Notifications = Services, Share = Services,
+                Adverts = Adverts, Games = Games, Notifications = Services, Share = paylasim,
                 Web = Web, Urls = Services, Network = Network, App = App,
             },
         });

@@ -18,11 +18,11 @@ public sealed class OyunKurulumu
 {
     public OyunKurulumu(IDictionary<string, object>? saklanan = null, int soruSayisi = 600, string? banka = null,
         NetworkReachability ag = NetworkReachability.NotReachable, bool bildirimKapali = false,
-        Func<global::Motor.Time.IClock, IGamesService>? oyunServisi = null)
+        Func<global::Motor.Time.IClock, IGamesService>? oyunServisi = null, IShare? paylasim = null)
     {
         var dosya = new MemorySettingsFile();
         if (saklanan != null) dosya.Save(Ayarlar(saklanan));
-        Host = new HeadlessHost(settings: dosya, network: ag, games: oyunServisi);
+        Host = new HeadlessHost(settings: dosya, network: ag, games: oyunServisi, share: paylasim);
         Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri
         {
             BankaMetni = banka ?? Tur.TurKurulumu.Banka("KELİME OYUNU", soruSayisi), TestCevap = "",
