@@ -19,9 +19,16 @@ public sealed class OyunSureci : IDisposable
     public OyunSureci(params string[] ekSecenekler) : this([], ekSecenekler) { }
 
     /// <summary>The program with extra environment variables (for example a sound setup of the test's own).</summary>
-    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler)
+    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler) : this(ortam, null, ekSecenekler) { }
+
+    /// <summary>
+    /// The program with files of its own laid in the data folder before it starts (stored settings, boards).
+    /// Reminders are off, and the config folder is the test's own, so no run ever touches the user's timers.
+    /// </summary>
+    public OyunSureci((string Ad, string Deger)[] ortam, Action<string>? hazirla, params string[] ekSecenekler)
     {
         VeriDizini = Directory.CreateTempSubdirectory("harf-carki-test-").FullName;
+        hazirla?.Invoke(VeriDizini);
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll"));
         psi.ArgumentList.Add("--veri-dizini");
@@ -29,6 +36,8 @@ public sealed class OyunSureci : IDisposable
         psi.ArgumentList.Add("--cevrimdisi");
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
+        psi.ArgumentList.Add("--bildirimsiz");
+        psi.Environment["XDG_CONFIG_HOME"] = Path.Combine(VeriDizini, "config");
         foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
         foreach (var (ad, deger) in ortam) psi.Environment[ad] = deger;
         _surec = Process.Start(psi)!;
