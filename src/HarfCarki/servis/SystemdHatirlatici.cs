@@ -68,10 +68,10 @@ public sealed class SystemdHatirlatici : INotifications
 
     public void CancelAll()
     {
-        if (!Hazir()) return;
         var zamanlayicilar = new List<string>();
         foreach (var ad in OyununBirimleri(".timer")) zamanlayicilar.Add(ad);
-        if (zamanlayicilar.Count == 0) return;
+        // nothing of the game's on disk: nothing to ask systemd, and nothing to log with reminders off
+        if (zamanlayicilar.Count == 0 || !Hazir()) return;
         var arg = new List<string> { "--user", "disable", "--now" };
         arg.AddRange(zamanlayicilar);
         Systemctl(arg);

@@ -102,10 +102,14 @@ public sealed class SystemdHatirlaticiTests : IDisposable
         ], k.Komutlar);
         Assert.Equal(baskalari.Order(StringComparer.Ordinal), Directory.GetFiles(Birimler).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
-        // nothing of the game's left: nothing to ask systemd
+        // nothing of the game's left: nothing to ask systemd, not even whether it answers
         k.Komutlar.Clear();
         h.CancelAll();
         Assert.Empty(k.Komutlar);
+        var yeni = new KayitliCalistirici();
+        new SystemdHatirlatici(_ayar, null, yeni, _log).CancelAll();
+        Assert.Empty(yeni.Komutlar);
+        Assert.Empty(_log.Lines);
         // numbering starts again
         h.ScheduleOnce("a", "b", Ilk);
         Assert.True(File.Exists(Path.Combine(Birimler, "harf-carki-hatirlatma-1.timer")));
@@ -121,6 +125,7 @@ public sealed class SystemdHatirlaticiTests : IDisposable
         var k = new KayitliCalistirici(systemdKodu);
         var h = new SystemdHatirlatici(_ayar, program, k, _log);
         h.CancelAll();
+        Assert.Empty(_log.Lines);
         h.ScheduleOnce("a", "b", Ilk);
         h.ScheduleRepeating("a", "b", Ilk, TimeSpan.FromHours(48));
         Assert.Equal([satir], _log.Lines);
