@@ -15,6 +15,7 @@ eksik xauth xauth
 eksik xdotool xdotool
 eksik setxkbmap x11-xkb-utils
 eksik import imagemagick
+eksik xclip xclip
 eksik hunspell hunspell
 [ -e /usr/share/hunspell/tr_TR.dic ] || paketler+=(hunspell-tr)
 # the packaging test: the native build links with the C compiler, the menu entry is checked by its validator

@@ -37,18 +37,20 @@ public static class Uygulama
         var ayarlar = new SettingsStore(new JsonSettingsFile(Path.Combine(dizin, AyarDosyasi), log));
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         var ses = SesAygiti.Ac(log);
+        var saat = new SystemClock();
         var motor = new Engine(new EngineParts
         {
             Log = log,
             Settings = ayarlar,
-            Clock = new SystemClock(),
+            Clock = saat,
             Random = s.Tohum is { } tohum ? new SeededRandom(tohum) : new SeededRandom(),
             AudioOutput = ses,
-            Platform = MasaustuPlatformu.Kur(s.Cevrimdisi, log),
+            Platform = MasaustuPlatformu.Kur(s.Cevrimdisi, dizin, saat, log),
         });
         var secenek = new OyunSecenekleri
         {
             BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
+            BildirimKapali = s.Bildirimsiz,
         };
         var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
 

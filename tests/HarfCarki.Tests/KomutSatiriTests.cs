@@ -12,7 +12,7 @@ public class KomutSatiriTests
     public void Every_option_is_read_with_its_value()
     {
         var s = KomutSatiri.Coz(["--veri-dizini", "/tmp/x", "--cevrimdisi", "--test-cevap", "ÇAĞRI İLE", "--tohum", "-3",
-            "--banka", "b.json", "--ilk-kare-olc"], out var hata);
+            "--banka", "b.json", "--ilk-kare-olc", "--bildirimsiz"], out var hata);
         Assert.Null(hata);
         Assert.NotNull(s);
         Assert.Equal("/tmp/x", s.VeriDizini);
@@ -21,6 +21,7 @@ public class KomutSatiriTests
         Assert.Equal(-3, s.Tohum);
         Assert.Equal("b.json", s.Banka);
         Assert.True(s.IlkKareOlc);
+        Assert.True(s.Bildirimsiz);
         Assert.False(s.Yardim);
     }
 

@@ -32,17 +32,22 @@ public sealed class OyunTesti
     /// <param name="dosya">The stored keys the game starts from (<see cref="Saklanan"/>).</param>
     /// <param name="banka">A bank document of its own in place of the generated one.</param>
     /// <param name="bank">A bank put in after the start, for the question draw.</param>
+    /// <param name="bildirimKapali">Reminders off, as with --bildirimsiz.</param>
+    /// <param name="oyunServisi">A games service of the test's own on the headless clock, in place of the recording one.</param>
+    /// <param name="paylasim">A share of the test's own, in place of the recording one.</param>
     public OyunTesti(string cevap = VarsayilanCevap, int soruSayisi = 40, bool testCevabi = true,
         MemorySettingsFile? dosya = null, DateTime? simdi = null, int tohum = 1, string? banka = null, Bank? bank = null,
-        NetworkReachability ag = NetworkReachability.NotReachable)
+        NetworkReachability ag = NetworkReachability.NotReachable, bool bildirimKapali = false,
+        Func<IClock, IGamesService>? oyunServisi = null, IShare? paylasim = null)
     {
         Dosya = dosya ?? new MemorySettingsFile();
         Rastgele = new SiraliRastgele(tohum);
-        Host = new HeadlessHost(tohum, Dosya, simdi, ag, Rastgele);
+        Host = new HeadlessHost(tohum, Dosya, simdi, ag, Rastgele, oyunServisi, paylasim);
         Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri
         {
             BankaMetni = banka ?? BankaMetni(cevap, soruSayisi),
             TestCevap = testCevabi ? cevap : "",
+            BildirimKapali = bildirimKapali,
         });
         Host.Frame();
         if (bank != null)

@@ -34,6 +34,7 @@ public static class ResimKaydi
             ["ses"] = _ => SesResmi.Ciz(168),
             ["sesKapali"] = _ => SesResmi.Kapali(168),
             ["kapat"] = _ => KapatResmi.Ciz(128),
+            ["paylas"] = _ => PaylasResmi.Ciz(168),
             ["izle"] = _ => IzleResmi.Ciz(144),
             ["logo"] = o => LogoResmi.Ciz(600, 260, o.CarkDegerleri, o.Atlas),
             ["saat"] = o => SaatResmi.Ciz(260, o.Atlas),

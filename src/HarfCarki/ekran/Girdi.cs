@@ -33,6 +33,7 @@ public sealed class Girdi
                 Kare.Buttons.Add(new ButtonEdge(basildi, tuval.TuvaleCevir(yer), tuval.Icinde(yer)));
             FareKancasi.Olaylar.Clear();
         }
+        Kare.HasFocus = Raylib.IsWindowFocused();
         var fare = Raylib.GetMousePosition();
         Kare.Pointer = tuval.TuvaleCevir(fare);
         Kare.PointerInside = Raylib.IsCursorOnScreen() && tuval.Icinde(fare);

@@ -16,6 +16,7 @@ public static class KomutSatiri
           --help                  Bu yardımı gösterir.
           --veri-dizini DİZİN     Ayarların ve günlüğün tutulacağı dizin.
           --cevrimdisi            İnternet olsa bile çevrimdışı çalışır.
+          --bildirimsiz           Hatırlatma bildirimi kurmaz, kurulmuş olanları kaldırır.
           --test-cevap METİN      Her soruda bu cevabı kullanır (deneme için).
           --tohum SAYI            Rastgele sayıları bu tohumla başlatır.
           --banka DOSYA           Soru bankasını bu JSON dosyasından okur.
@@ -38,6 +39,9 @@ public static class KomutSatiri
                     break;
                 case "--cevrimdisi":
                     s.Cevrimdisi = true;
+                    break;
+                case "--bildirimsiz":
+                    s.Bildirimsiz = true;
                     break;
                 case "--ilk-kare-olc":
                     s.IlkKareOlc = true;

@@ -6,6 +6,8 @@ public sealed class KomutSecenekleri
     public bool Yardim { get; set; }
     public string? VeriDizini { get; set; }
     public bool Cevrimdisi { get; set; }
+    /// <summary>No reminders: those set before are withdrawn.</summary>
+    public bool Bildirimsiz { get; set; }
     public string TestCevap { get; set; } = "";
     public int? Tohum { get; set; }
     public string? Banka { get; set; }

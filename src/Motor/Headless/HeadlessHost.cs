@@ -21,11 +21,14 @@ public sealed class HeadlessHost
     private readonly InputFrame _input = new();
 
     public HeadlessHost(int seed = 1, MemorySettingsFile? settings = null, DateTime? now = null,
-        NetworkReachability network = NetworkReachability.NotReachable, IRandomSource? random = null)
+        NetworkReachability network = NetworkReachability.NotReachable, IRandomSource? random = null,
+        Func<IClock, IGamesService>? games = null, IShare? share = null)
     {
         SettingsFile = settings ?? new MemorySettingsFile();
         Clock = new ManualClock(now ?? new DateTime(2026, 12, 22, 12, 0, 0, DateTimeKind.Local));
         Network = new FixedReachability(network);
+        Games = games?.Invoke(Clock) ?? Services;
+        var paylasim = share ?? Services;
         Engine = new Engine(new EngineParts
         {
             Log = new Log(null, toStderr: false),
@@ -35,7 +38,7 @@ public sealed class HeadlessHost
             AudioOutput = Audio,
             Platform = new Platform
             {
-                Adverts = Adverts, Games = Services, Notifications = Services, Share = Services,
+                Adverts = Adverts, Games = Games, Notifications = Services, Share = paylasim,
                 Web = Web, Urls = Services, Network = Network, App = App,
             },
         });
@@ -49,6 +52,8 @@ public sealed class HeadlessHost
     public RecordingAdverts Adverts { get; } = new();
     public RecordingWebGet Web { get; } = new();
     public RecordingServices Services { get; } = new();
+    /// <summary>The recording services, unless the test handed in a games service of its own.</summary>
+    public IGamesService Games { get; }
     public AppControl App { get; } = new();
     public SceneRoot Scene => Engine.Scene;
     public Log Log => Engine.Log;
@@ -110,6 +115,13 @@ public sealed class HeadlessHost
     public void Type(string text)
     {
         foreach (var c in text) _input.Typed.Add(c);
+        Frame();
+    }
+
+    /// <summary>The window gains or loses the input focus; the engine hears of it in the next frame.</summary>
+    public void SetFocus(bool focused)
+    {
+        _input.HasFocus = focused;
         Frame();
     }
 

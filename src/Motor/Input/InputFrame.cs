@@ -12,6 +12,8 @@ public sealed class InputFrame
     public Vector2 Pointer { get; set; }
     /// <summary>False while the pointer is outside the window.</summary>
     public bool PointerInside { get; set; }
+    /// <summary>Whether the window has the keyboard focus; kept from frame to frame, not cleared.</summary>
+    public bool HasFocus { get; set; } = true;
     /// <summary>Presses and releases of the button in the order they came, each where the pointer was then.</summary>
     public List<ButtonEdge> Buttons { get; } = new(8);
     public List<char> Typed { get; } = new(16);

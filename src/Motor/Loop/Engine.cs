@@ -47,6 +47,12 @@ public sealed class Engine
     public Platform Platform { get; }
     public PointerRouter Pointer { get; }
 
+    /// <summary>Whether the window has the input focus, as the host last reported it.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The window gained (true) or lost (false) the input focus.</summary>
+    public event Action<bool>? FocusChanged;
+
     /// <summary>Keys that no text field took, in the order they came.</summary>
     public event Action<Key>? KeyDown;
     /// <summary>Characters typed while no text field had the keyboard.</summary>
@@ -57,6 +63,12 @@ public sealed class Engine
     {
         Time.Frames++;
         Time.RealNow += realDelta;
+        // before the start-ups, so a component that starts this frame reads the window's real focus
+        if (input.HasFocus != HasFocus)
+        {
+            HasFocus = input.HasFocus;
+            FocusChanged?.Invoke(HasFocus);
+        }
         Scene.StartPending();
 
         Pointer.Process(input);

@@ -32,7 +32,6 @@ public sealed class JsonSettingsFile : ISettingsFile
     }
 
     public string Path => _path;
-    private string TempPath => _path + ".yeni";
 
     public SettingsData Load()
     {
@@ -45,10 +44,9 @@ public sealed class JsonSettingsFile : ISettingsFile
                                       or DecoderFallbackException)
         {
             var reason = e is InvalidDataException ? e.Message : FileErrorText.Reason(e);
-            var aside = $"{_path}.bozuk-{DateTime.UtcNow:yyyyMMddHHmmss}";
             try
             {
-                File.Move(_path, aside, true);
+                var aside = AtomicFile.MoveAside(_path);
                 _log.Write($"Ayar dosyası okunamadı: {_path} ({reason}); kenara alındı: {aside}");
             }
             catch (Exception m)
@@ -85,21 +83,13 @@ public sealed class JsonSettingsFile : ISettingsFile
         if (_keepOff) return false;
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!);
-            var bytes = Serialize(data);
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(true);
-            }
-            File.Move(TempPath, _path, true);
+            AtomicFile.Write(_path, Serialize(data));
             if (_saveFailing) _log.Write($"Ayar dosyası yeniden yazılabildi: {_path}");
             _saveFailing = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { File.Delete(TempPath); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
             if (!_saveFailing) _log.Write($"Ayar dosyası yazılamadı: {_path} ({FileErrorText.Reason(e)}); yeniden denenecek");
             _saveFailing = true;
             return false;

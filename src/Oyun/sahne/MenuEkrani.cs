@@ -9,7 +9,7 @@ public static partial class SahneKurucu
     /// <summary>Names of the menu's buttons, in the order they stand; the tests check that none overlap.</summary>
     public static readonly string[] MenuDugmeleri =
         ["btnTekKisilik", "btnIkiKisilik", "btnUcKisilik", "btnSanalDunya", "btnEniyiler", "btnGizlilik",
-         "btnSes", "_OyunSimgeleri0"];
+         "btnSes", "btnPaylas", "_OyunSimgeleri0"];
 
     private static void MenuKur(SceneObject kok, Oyun o)
     {

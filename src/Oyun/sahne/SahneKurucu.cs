@@ -24,10 +24,12 @@ public static partial class SahneKurucu
         SeviyeIbresiKur(kok, o);
         ParaSayaciKur(kok, o);
         PanellerKur(kok, o);
+        RekorEkraniKur(kok, o);
         KapatDugmesiKur(kok, o);
         Sesler.Ata(o, motor.Audio);
 
         kok.AddComponent(o);
+        ServislerKur(kok, o);
         return o;
     }
 }

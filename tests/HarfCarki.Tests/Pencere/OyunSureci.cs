@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
+using System.Linq;
 using System.Numerics;
 using System.Threading;
 using HarfCarki.Ekran;
@@ -15,7 +17,7 @@ namespace HarfCarki.Tests.Pencere;
 public sealed class OyunSureci : IDisposable
 {
     private static readonly TimeSpan Bekleme = TimeSpan.FromSeconds(40);
-    private readonly Process _surec;
+    private Process _surec;
     private long _cizilenKare;
     // the last lines the program wrote to standard error
     private readonly ConcurrentQueue<string> _hatalar = new();
@@ -26,8 +28,15 @@ public sealed class OyunSureci : IDisposable
     public OyunSureci(params string[] ekSecenekler) : this([], ekSecenekler) { }
 
     /// <summary>The program with extra environment variables (for example a sound setup of the test's own).</summary>
-    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler)
-        : this(Baslatici(), "harf-carki-test-", ortam, ekSecenekler) { }
+    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler) : this(ortam, null, ekSecenekler) { }
+
+    /// <summary>The program with files of its own laid in the data folder before it starts (stored settings, boards).</summary>
+    public OyunSureci((string Ad, string Deger)[] ortam, Action<string>? hazirla, params string[] ekSecenekler)
+        : this(Baslatici(), "harf-carki-test-", ortam, hazirla, ekSecenekler) { }
+
+    /// <summary>Any command that starts the program (its first word the executable), with a fresh data folder named from <paramref name="dizinOneki"/>.</summary>
+    public OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, params string[] ekSecenekler)
+        : this(baslatici, dizinOneki, ortam, null, ekSecenekler) { }
 
     /// <summary>
     /// The built program: the test's own dll, or the executable named by HARFCARKI_PROGRAM, so the window tests
@@ -38,10 +47,14 @@ public sealed class OyunSureci : IDisposable
             ? [program]
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll")];
 
-    /// <summary>Any command that starts the program (its first word the executable), with a fresh data folder named from <paramref name="dizinOneki"/>.</summary>
-    public OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, params string[] ekSecenekler)
+    /// <summary>
+    /// Reminders are off, and the config folder is the test's own, so no run ever touches the user's timers.
+    /// </summary>
+    private OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, Action<string>? hazirla,
+        string[] ekSecenekler)
     {
         VeriDizini = Directory.CreateTempSubdirectory(dizinOneki).FullName;
+        hazirla?.Invoke(VeriDizini);
         var psi = new ProcessStartInfo(baslatici[0]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in baslatici[1..]) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add("--veri-dizini");
@@ -49,25 +62,45 @@ public sealed class OyunSureci : IDisposable
         psi.ArgumentList.Add("--cevrimdisi");
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
+        psi.ArgumentList.Add("--bildirimsiz");
+        psi.Environment["XDG_CONFIG_HOME"] = Path.Combine(VeriDizini, "config");
         foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
         foreach (var (ad, deger) in ortam) psi.Environment[ad] = deger;
-        _surec = Process.Start(psi)!;
-        _surec.OutputDataReceived += (_, e) =>
+        _surec = Baslat(psi);
+        // Under heavy load the X server or GL now and then fails to give a window (about once in a hundred
+        // starts); the program then says so and exits 1. That start is tried once more; any other early end fails.
+        if (!PencereyiBul(out var pencere) && _hatalar.Any(h => h.Contains(PencereAcilmadi, StringComparison.Ordinal)))
+        {
+            _surec.Dispose();
+            _hatalar.Clear();
+            _surec = Baslat(psi);
+            PencereyiBul(out pencere);
+        }
+        if (pencere == null) throw new InvalidOperationException($"program pencere açmadan bitti: {_surec.ExitCode}\n{string.Join('\n', _hatalar)}");
+        Pencere = pencere;
+        FareyiCek();
+    }
+
+    private const string PencereAcilmadi = "Pencere açılamadı";
+
+    private Process Baslat(ProcessStartInfo psi)
+    {
+        var surec = Process.Start(psi)!;
+        surec.OutputDataReceived += (_, e) =>
         {
             // with --kare-say the program tells each drawn frame
             if (e.Data is { } satir && satir.StartsWith("çizilen kare: ", StringComparison.Ordinal))
                 Interlocked.Exchange(ref _cizilenKare, long.Parse(satir["çizilen kare: ".Length..]));
         };
-        _surec.ErrorDataReceived += (_, e) =>
+        surec.ErrorDataReceived += (_, e) =>
         {
             if (e.Data == null) return;
             _hatalar.Enqueue(e.Data);
             if (_hatalar.Count > 50) _hatalar.TryDequeue(out string? _);
         };
-        _surec.BeginOutputReadLine();
-        _surec.BeginErrorReadLine();
-        Pencere = PencereyiBul();
-        FareyiCek();
+        surec.BeginOutputReadLine();
+        surec.BeginErrorReadLine();
+        return surec;
     }
 
     /// <summary>The pointer is shared by everything on the display: move it off the window.</summary>
@@ -78,19 +111,26 @@ public sealed class OyunSureci : IDisposable
     public bool Bitti => _surec.HasExited;
     public int CikisKodu => _surec.ExitCode;
 
-    private string PencereyiBul()
+    /// <summary>The window's id, or false when the program ended before its window appeared.</summary>
+    private bool PencereyiBul([NotNullWhen(true)] out string? pencere)
     {
         var sure = Stopwatch.StartNew();
         while (sure.Elapsed < Bekleme)
         {
             if (_surec.HasExited)
             {
-                // the program's own words say why (a display it could not open, a fault it printed)
+                // the program's own words say why (a display it could not open, a fault it printed): wait for
+                // the last of its standard error
                 _surec.WaitForExit();
-                throw new InvalidOperationException($"program pencere açmadan bitti: {_surec.ExitCode}\n{string.Join('\n', _hatalar)}");
+                pencere = null;
+                return false;
             }
             var (kod, cikti) = Arac.Calistir("xdotool", "search", "--name", Ekran.Pencere.Baslik);
-            if (kod == 0 && cikti.Trim().Length > 0) return cikti.Trim().Split('\n')[^1].Trim();
+            if (kod == 0 && cikti.Trim().Length > 0)
+            {
+                pencere = cikti.Trim().Split('\n')[^1].Trim();
+                return true;
+            }
             Thread.Sleep(200);
         }
         throw new TimeoutException("pencere bulunamadı");

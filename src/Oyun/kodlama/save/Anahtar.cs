@@ -68,6 +68,9 @@ public static class Anahtar
     /// <summary>string (date): when the reminders were last scheduled.</summary>
     public const string BildirimTarihi = "bldrmtrh";
     public const string BildirimTarihiVarsayilan = Bos;
+    /// <summary>int: 1 turns the reminders off (and withdraws those set); any other value leaves them on.</summary>
+    public const string BildirimKapali = "bldrmkpl";
+    public const int BildirimKapaliVarsayilan = 0;
     /// <summary>int: the number of the last remote message handled.</summary>
     public const string MesajNo = "kxmsjno";
     public const int MesajNoVarsayilan = 0;

@@ -27,5 +27,6 @@ public sealed partial class Oyun
 
         txRekor.Label = $"{iRekor}\nPUAN";
         SeviyeIbreGuncelle();
+        RekorlariYolla();
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Oyun
             Cal(asButon);
             return;
         }
+        if (RekorEkraniniKapat()) return;
         if (TeklifPaneliAcikMi())
         {
             panelJetonKazan.SetActive(false);
