@@ -49,13 +49,14 @@ public static class Uygulama
         var secenek = new OyunSecenekleri
         {
             BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
+            Yapimci = new Yapimci { MesajAdresi = s.MesajAdresi ?? Yapimci.VarsayilanMesajAdresi },
         };
         var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
 
         using var gorsel = new Gorsel(motor, oyun.iCarkDeger, log);
         pencere.Ikon(Cizim.ResimKaydi.Ressamlar["ikon"](gorsel.Ortam));
         pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
-        ayarlar.Flush();
+        oyun.KapanirkenKaydet();
         SesAygiti.Kapat(ses);
         return 0;
     }

@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Kodlama;
+using Motor.Services;
 
 namespace HarfCarki.Komut;
 
@@ -20,6 +21,7 @@ public static class KomutSatiri
           --tohum SAYI            Rastgele sayıları bu tohumla başlatır.
           --banka DOSYA           Soru bankasını bu JSON dosyasından okur.
           --banka-dogrula DOSYA   Soru bankası dosyasını denetler ve çıkar.
+          --mesaj-adresi ADRES    Günün mesajını bu http/https adresinden okur.
           --ilk-kare-olc          İlk kare çizilince geçen süreyi yazar ve çıkar.
         """;
 
@@ -41,7 +43,8 @@ public static class KomutSatiri
                 case "--ilk-kare-olc":
                     s.IlkKareOlc = true;
                     break;
-                case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula":
+                case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula"
+                    or "--mesaj-adresi":
                     if (i + 1 >= args.Length)
                     {
                         hata = $"'{a}' seçeneği bir değer bekliyor.";
@@ -106,6 +109,14 @@ public static class KomutSatiri
                 break;
             case "--banka-dogrula":
                 s.BankaDogrula = deger;
+                break;
+            case "--mesaj-adresi":
+                if (!WebAddress.IsOpenable(deger))
+                {
+                    hata = $"Mesaj adresi bir http ya da https adresi olmalı: '{Kisalt(deger)}'";
+                    return false;
+                }
+                s.MesajAdresi = deger;
                 break;
         }
         return true;

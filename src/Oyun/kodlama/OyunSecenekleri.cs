@@ -10,4 +10,6 @@ public sealed class OyunSecenekleri
     /// <summary>A test answer of six or more characters replaces every drawn question.</summary>
     public string TestCevap { get; init; } = "";
     public string VeriDizini { get; init; } = "";
+    /// <summary>The makers' addresses and other games.</summary>
+    public Yapimci Yapimci { get; init; } = new();
 }

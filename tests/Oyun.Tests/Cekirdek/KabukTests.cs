@@ -176,6 +176,8 @@ public sealed class KabukTests
     {
         var k = new OyunKurulumu(new Dictionary<string, object> { ["destekSor"] = onceki });
         k.OyunaGir(1, mod);
+        // after a game the dialog carries the rating request, during one the leave question
+        k.Oyun.tmOnayHayırButon.Label = mod == 41 ? Kodlama.Oyun.SonraHatirlat : "HAYIR";
         k.Oyun.goKapatOnay.SetActive(true);
         k.Oyun.HayırKapatButon();
         Assert.False(k.Oyun.goKapatOnay.ActiveSelf);

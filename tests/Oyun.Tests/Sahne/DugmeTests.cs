@@ -12,10 +12,9 @@ public sealed class DugmeTests
     /// <summary>Buttons whose features are still to come: drawn, dimmed, never pressable.</summary>
     public static readonly TheoryData<string> Gelecekler = new()
     {
-        "goIzleKazanButon", "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir", "btnSanalDunya",
+        "goIzleKazanButon", "btnSanalDunya",
         "btnEniyiler", "goFinalButon", "goBalonButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon",
         "goHarfAlButon", "goCanAlButon", "goJokerAlButon", "panelJetonKazanIzle", "panelCanKazanIzle",
-        "goMsgLink", "_OyunSimgeleri0",
     };
 
     private static List<string> SusanDugmeler(SceneObject kok)

@@ -54,8 +54,10 @@ public sealed partial class Oyun
         ParaGuncelle();
         sesKapaliMi = ayarlar.GetInt(Anahtar.SesKapali, Anahtar.SesKapaliVarsayilan) == 1;
         goSesKapali.SetActive(sesKapaliMi);
+        OyunReklamiGuncelle();
         txVersiyon.Label = "v 1.61";
         btnEniyiler.SetActive(iCozulmusSayisi > 0);
+        MesajCekmeyiBaslat();
     }
 
     /// <summary>The 52 tile images under the board container, in layout order.</summary>

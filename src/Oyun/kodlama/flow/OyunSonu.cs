@@ -100,5 +100,7 @@ public sealed partial class Oyun
             return;
         }
         oyunModu = 41;
+        // The world opens after every third won game (its own step); the rating falls on other counts.
+        if (iKacKisilik == 1) OyunReklamDestekKontrol();
     }
 }

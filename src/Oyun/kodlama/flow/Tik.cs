@@ -62,10 +62,7 @@ public sealed partial class Oyun
         if (fDestekOdulSay <= 0) return;
         fDestekOdulSay -= adim;
         if (fDestekOdulSay >= 0.5f) return;
-        goYuklendiOdulu.SetActive(true);
-        iPara += 20000;
-        _motor.Settings.SetInt(Anahtar.Jeton, iPara);
-        fDestekOdulSay = 0;
+        DestekOdulunuVer();
     }
 
     private void IzleKazanSayAdim(float adim)
