@@ -19,14 +19,26 @@ public sealed class OyunSureci : IDisposable
     public OyunSureci(params string[] ekSecenekler) : this([], ekSecenekler) { }
 
     /// <summary>The program with extra environment variables (for example a sound setup of the test's own).</summary>
-    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler)
+    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler) : this(ortam, null, ekSecenekler) { }
+
+    /// <summary>
+    /// The program started over stored settings (the JSON of the settings file). It runs offline unless the test
+    /// gives a message board address of its own, which must be on 127.0.0.1: the makers' is never asked.
+    /// </summary>
+    public static OyunSureci Ayarli(string ayarlar, params string[] ekSecenekler) => new([], ayarlar, ekSecenekler);
+
+    private OyunSureci((string Ad, string Deger)[] ortam, string? ayarlar, string[] ekSecenekler)
     {
         VeriDizini = Directory.CreateTempSubdirectory("harf-carki-test-").FullName;
+        if (ayarlar != null) File.WriteAllText(Path.Combine(VeriDizini, Uygulama.AyarDosyasi), ayarlar);
+        var adres = Array.IndexOf(ekSecenekler, "--mesaj-adresi");
+        if (adres >= 0 && !ekSecenekler[adres + 1].StartsWith("http://127.0.0.1:", StringComparison.Ordinal))
+            throw new ArgumentException("pencere testleri yalnız 127.0.0.1'deki bir mesaj panosuna bağlanır");
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll"));
         psi.ArgumentList.Add("--veri-dizini");
         psi.ArgumentList.Add(VeriDizini);
-        psi.ArgumentList.Add("--cevrimdisi");
+        if (adres < 0) psi.ArgumentList.Add("--cevrimdisi");
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
         foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
