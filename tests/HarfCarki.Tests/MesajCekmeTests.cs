@@ -81,7 +81,8 @@ public class MesajCekmeTests
         }
 
         Assert.True(log.Contains("MESAJ VERİ ÇEK"), "istek bitmedi");
-        Assert.True(kare > 1, "kare istek biterken durdu");
+        // a server that never answers holds up no frame: they go on until the time limit
+        if (tur == Tur.Yavas) Assert.True(kare > 20, $"istek beklerken yalnız {kare} kare");
         Assert.Equal(tur == Tur.Iyi, oyun.goMesaj.ActiveInHierarchy);
         Assert.Equal(tur == Tur.Iyi ? 0 : 1, log.Lines.Count(l => l.Contains("Webden okuma HATASI", StringComparison.Ordinal)));
         Assert.Equal(tur == Tur.Iyi ? 9 : 0, motor.Settings.GetInt("kxmsjno", 0));

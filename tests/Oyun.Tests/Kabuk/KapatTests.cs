@@ -98,4 +98,17 @@ public sealed class KapatTests
         yeniden.Tik(50);
         Assert.Empty(yeniden.Calinan);
     }
+
+    [Fact]
+    public void SwitchingSoundOffStopsWhatPlaysAndWhatWaitsToStart()
+    {
+        var k = new OyunKurulumu();
+        var o = k.Oyun;
+        o.Cal(o.asKazandin);
+        o.asAlkis.PlayDelayed(1);
+        o.SesButon();
+        Assert.False(o.asKazandin.IsPlaying);
+        k.Host.RunSeconds(2);
+        Assert.DoesNotContain(o.asAlkis.Clip.Name, k.Calinan);
+    }
 }
