@@ -68,6 +68,16 @@ public sealed class MesajPanosuTests
     }
 
     [Fact]
+    public void ABodyKeepsItsLineBreaksOnThePanelAndTheLogKeepsOneLine()
+    {
+        var a = new Acilis(MesajKurallariTests.Metin(govde: "Bir satır\r\nİki satır\n" + new string('x', 1000)));
+        Assert.StartsWith("Bir satır\nİki satır\nxxx", a.Oyun.txMsgAciklama.Label);
+        var satir = a.Host.Log.Lines.Single(l => l.StartsWith("Mesaj:VAR", System.StringComparison.Ordinal));
+        Assert.StartsWith("Mesaj:VAR*6*Yeni Sorular*Bir satır  İki satır x", satir);
+        Assert.True(satir.Length <= Kodlama.Oyun.GunlukSiniri);
+    }
+
+    [Fact]
     public void NoFetchWithoutNetworkOrBeforeTheFirstFinishedGameNothingIsStored()
     {
         var cevrimdisi = new Acilis(Metin(), ag: NetworkReachability.NotReachable);

@@ -14,6 +14,8 @@ public sealed partial class Oyun
     public const int DestekOdulu = 20000;
     /// <summary>The countdown's start: the reward arrives as it passes half a second, about 4.5 seconds later.</summary>
     public const float DestekOdulSuresi = 5;
+    /// <summary>How much of a message board text the log keeps.</summary>
+    public const int GunlukSiniri = 300;
 
     /// <summary>The number of the message on the panel, for its link's reward.</summary>
     private int _gosterilenMesajNo;
@@ -45,7 +47,8 @@ public sealed partial class Oyun
     /// <summary>Applies the decision on one message board text.</summary>
     public void MesajIsle(string metin)
     {
-        Log(metin);
+        // one short line in the log, however long or many-lined the answer
+        Log(MesajKurallari.TekSatir(metin, GunlukSiniri));
         var ayar = _motor.Settings;
         var karar = MesajKurallari.Karar(metin, ayar.GetInt(Anahtar.MesajNo, Anahtar.MesajNoVarsayilan), iBitirmeSayisi);
         if (karar.HataSatiri != null) Log(karar.HataSatiri);
