@@ -51,6 +51,7 @@ public static class Uygulama
         {
             BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
             BildirimKapali = s.Bildirimsiz,
+            Yapimci = new Yapimci { MesajAdresi = s.MesajAdresi ?? Yapimci.VarsayilanMesajAdresi },
         };
         var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
 
@@ -66,7 +67,7 @@ public static class Uygulama
         GC.Collect(2, GCCollectionMode.Aggressive, true, true);
         if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");
         pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
-        ayarlar.Flush();
+        oyun.KapanirkenKaydet();
         SesAygiti.Kapat(ses);
         return 0;
     }

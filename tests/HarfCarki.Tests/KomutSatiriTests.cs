@@ -12,7 +12,7 @@ public class KomutSatiriTests
     public void Every_option_is_read_with_its_value()
     {
         var s = KomutSatiri.Coz(["--veri-dizini", "/tmp/x", "--cevrimdisi", "--test-cevap", "ÇAĞRI İLE", "--tohum", "-3",
-            "--banka", "b.json", "--ilk-kare-olc", "--bildirimsiz"], out var hata);
+            "--banka", "b.json", "--ilk-kare-olc", "--bildirimsiz", "--mesaj-adresi", "http://127.0.0.1:8080/m"], out var hata);
         Assert.Null(hata);
         Assert.NotNull(s);
         Assert.Equal("/tmp/x", s.VeriDizini);
@@ -22,6 +22,7 @@ public class KomutSatiriTests
         Assert.Equal("b.json", s.Banka);
         Assert.True(s.IlkKareOlc);
         Assert.True(s.Bildirimsiz);
+        Assert.Equal("http://127.0.0.1:8080/m", s.MesajAdresi);
         Assert.False(s.Yardim);
     }
 
@@ -34,6 +35,9 @@ public class KomutSatiriTests
     [InlineData("'--veri-dizini' seçeneği bir değer bekliyor, seçenek değil: '--ilk-kare-olc'", "--veri-dizini", "--ilk-kare-olc")]
     [InlineData("'--banka' seçeneği bir değer bekliyor, seçenek değil: '--cevrimdisi'", "--banka", "--cevrimdisi", "x.json")]
     [InlineData("'--test-cevap' seçeneği bir değer bekliyor, seçenek değil: '--'", "--test-cevap", "--")]
+    [InlineData("Mesaj adresi bir http ya da https adresi olmalı: 'file:///etc/passwd'", "--mesaj-adresi", "file:///etc/passwd")]
+    [InlineData("Mesaj adresi bir http ya da https adresi olmalı: 'localhost:8080'", "--mesaj-adresi", "localhost:8080")]
+    [InlineData("'--mesaj-adresi' seçeneği bir değer bekliyor.", "--mesaj-adresi")]
     public void A_bad_command_line_is_refused_with_a_Turkish_message(string mesaj, params string[] args)
     {
         Assert.Null(KomutSatiri.Coz(args, out var hata));

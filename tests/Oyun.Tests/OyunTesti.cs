@@ -35,19 +35,24 @@ public sealed class OyunTesti
     /// <param name="bildirimKapali">Reminders off, as with --bildirimsiz.</param>
     /// <param name="oyunServisi">A games service of the test's own on the headless clock, in place of the recording one.</param>
     /// <param name="paylasim">A share of the test's own, in place of the recording one.</param>
+    /// <param name="yapimci">The makers' addresses, the message board's among them.</param>
+    /// <param name="web">What the recording web answers, by address, from the start-up on.</param>
     public OyunTesti(string cevap = VarsayilanCevap, int soruSayisi = 40, bool testCevabi = true,
         MemorySettingsFile? dosya = null, DateTime? simdi = null, int tohum = 1, string? banka = null, Bank? bank = null,
         NetworkReachability ag = NetworkReachability.NotReachable, bool bildirimKapali = false,
-        Func<IClock, IGamesService>? oyunServisi = null, IShare? paylasim = null)
+        Func<IClock, IGamesService>? oyunServisi = null, IShare? paylasim = null, Yapimci? yapimci = null,
+        IReadOnlyDictionary<string, string>? web = null)
     {
         Dosya = dosya ?? new MemorySettingsFile();
         Rastgele = new SiraliRastgele(tohum);
         Host = new HeadlessHost(tohum, Dosya, simdi, ag, Rastgele, oyunServisi, paylasim);
+        foreach (var (adres, metin) in web ?? new Dictionary<string, string>()) Host.Web.Answers[adres] = metin;
         Oyun = Sahne.SahneKurucu.Kur(Host.Engine, new OyunSecenekleri
         {
             BankaMetni = banka ?? BankaMetni(cevap, soruSayisi),
             TestCevap = testCevabi ? cevap : "",
             BildirimKapali = bildirimKapali,
+            Yapimci = yapimci ?? new Yapimci(),
         });
         Host.Frame();
         if (bank != null)
@@ -70,6 +75,8 @@ public sealed class OyunTesti
     public string Alt => Oyun.goAltButon.Label;
     public List<string> Calinan => Host.Audio.Played;
     public IReadOnlyCollection<string> Log => Host.Log.Lines;
+    /// <summary>The pages the game asked the browser to open, without the start-up's sign-in and reminders.</summary>
+    public List<string> Acilan => Host.Services.Calls.FindAll(c => c.StartsWith("open ", StringComparison.Ordinal));
     public static float X(SceneObject o) => o.LocalPosition.X;
     /// <summary>The letter a board tile shows.</summary>
     public static string TasYazisi(SceneObject tas) => tas.Children[0].Label;

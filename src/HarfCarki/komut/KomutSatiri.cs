@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Kodlama;
+using Motor.Services;
 
 namespace HarfCarki.Komut;
 
@@ -21,6 +22,7 @@ public static class KomutSatiri
           --tohum SAYI            Rastgele sayıları bu tohumla başlatır.
           --banka DOSYA           Soru bankasını bu JSON dosyasından okur.
           --banka-dogrula DOSYA   Soru bankası dosyasını denetler ve çıkar.
+          --mesaj-adresi ADRES    Günün mesajını bu http/https adresinden okur.
           --ilk-kare-olc          İlk kare çizilince geçen süreyi yazar ve çıkar.
           --kare-say              Çizilen her karede toplam kare sayısını yazar.
         """;
@@ -49,7 +51,8 @@ public static class KomutSatiri
                 case "--kare-say":
                     s.KareSay = true;
                     break;
-                case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula":
+                case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula"
+                    or "--mesaj-adresi":
                     if (i + 1 >= args.Length)
                     {
                         hata = $"'{a}' seçeneği bir değer bekliyor.";
@@ -114,6 +117,14 @@ public static class KomutSatiri
                 break;
             case "--banka-dogrula":
                 s.BankaDogrula = deger;
+                break;
+            case "--mesaj-adresi":
+                if (!WebAddress.IsOpenable(deger))
+                {
+                    hata = $"Mesaj adresi bir http ya da https adresi olmalı: '{Kisalt(deger)}'";
+                    return false;
+                }
+                s.MesajAdresi = deger;
                 break;
         }
         return true;

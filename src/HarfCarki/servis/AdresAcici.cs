@@ -16,17 +16,7 @@ public sealed class AdresAcici : IUrlOpener
 
     public AdresAcici(Log log) => _log = log;
 
-    public static bool Uygun(string adres, out Uri uri)
-    {
-        uri = null!;
-        if (string.IsNullOrWhiteSpace(adres)) return false;
-        foreach (var c in adres)
-            if (char.IsControl(c) || char.IsWhiteSpace(c)) return false;
-        if (!Uri.TryCreate(adres, UriKind.Absolute, out var u)) return false;
-        if (u.Scheme != Uri.UriSchemeHttp && u.Scheme != Uri.UriSchemeHttps) return false;
-        uri = u;
-        return true;
-    }
+    public static bool Uygun(string adres, out Uri uri) => WebAddress.IsOpenable(adres, out uri);
 
     public bool Open(string url)
     {

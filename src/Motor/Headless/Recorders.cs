@@ -53,7 +53,9 @@ public sealed class RecordingWebGet : IWebGet
 public sealed class RecordingServices : IUrlOpener, IShare, IGamesService, INotifications
 {
     public List<string> Calls { get; } = new();
-    public bool Open(string url) { Calls.Add("open " + url); return true; }
+    /// <summary>What the opener answers; false stands for a browser that could not be started.</summary>
+    public bool OpenSucceeds { get; set; } = true;
+    public bool Open(string url) { Calls.Add("open " + url); return OpenSucceeds; }
     public bool ShareText(string subject, string text) { Calls.Add("share " + text); return true; }
     public bool IsSignedIn { get; set; }
     public void SignIn(Action<bool> done) { Calls.Add("signin"); done(IsSignedIn); }

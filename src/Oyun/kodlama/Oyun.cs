@@ -11,15 +11,13 @@ namespace Kodlama;
 /// </summary>
 public sealed partial class Oyun : Component, IFixedTick
 {
-    /// <summary>Where the link of the remote message points until a message brings its own.</summary>
-    public const string YapimciAdresi = "https://harfcarki.example";
-
     private readonly Engine _motor;
 
     public Oyun(Engine motor, OyunSecenekleri secenek)
     {
         _motor = motor;
         Secenek = secenek;
+        sMesajLink = secenek.Yapimci.WebAdresi;
         Olustur();
     }
 
@@ -117,15 +115,14 @@ public sealed partial class Oyun : Component, IFixedTick
         "8.SEViYE - SÜPER ZEKÂ", "9.SEViYE - ŞAMPİYON", "10.SEViYE - MEGA BEYİN", "11.SEViYE - EFSANE",
         "12.SEViYE - DAHİ BEYİN", "13.SEViYE - BİLGE KİŞİ", "ZİRVEDEKİ BİLGE",
     ];
-    public readonly string[] _oyunIsimleri =
-        ["", "Sovrel Oyunu\nBeyin Sporu", "TAVLAN\nNostaljik Oyun", "MIRGO - İlginç Bilgi\nKelime Oyunu"];
+    public string[] _oyunIsimleri => Secenek.Yapimci.OyunIsimleri;
 
     // Working arrays
     public string[] sPano = BosPano();
     public int[] iPanoEfekt = new int[52];
     public string[] sKayit = BosKayit();
     public string[] sMesaj = [];
-    public string sMesajLink = YapimciAdresi;
+    public string sMesajLink;
     public string sMesajURL = "";
 
     /// <summary>Blank cells with the placeholder answer hidden on rows 2 and 3; the first round replaces it.</summary>

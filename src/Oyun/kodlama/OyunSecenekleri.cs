@@ -12,4 +12,6 @@ public sealed class OyunSecenekleri
     public string VeriDizini { get; init; } = "";
     /// <summary>No reminders: those set before are withdrawn and none are set.</summary>
     public bool BildirimKapali { get; init; }
+    /// <summary>The makers' addresses and other games.</summary>
+    public Yapimci Yapimci { get; init; } = new();
 }

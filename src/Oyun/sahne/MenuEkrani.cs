@@ -41,7 +41,7 @@ public static partial class SahneKurucu
 
         // The house advert: a framed card with the promoted game's icon and caption; the makers' logo when none.
         var reklam = o._OyunSimgeleri[0] = Gizli(Resim(m, "_OyunSimgeleri0", 0, -350, 560, 140, Renkler.Kart, 0.25f));
-        reklam.Button = new ButtonPart { Interactable = false };
+        reklam.Button = new ButtonPart { Clicked = o.ReklamButon, Interactable = true };
         for (var i = 1; i <= 3; i++)
             o._OyunSimgeleri[i] = Gizli(Resim(reklam, "_OyunSimgeleri" + i, -200, 0, 110, 110, Color32.White, 0.2f,
                 "oyun" + i));

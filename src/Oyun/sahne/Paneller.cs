@@ -38,9 +38,11 @@ public static partial class SahneKurucu
 
     private const string GizlilikMetni =
         "Harf Çarkı kişisel bilgi toplamaz.\n\n" +
-        "Oyuncu isimleri, puanlar, jetonlar ve\nçözülen sorular yalnızca bu bilgisayarda,\n" +
-        "oyunun kendi veri klasöründe saklanır.\n\n" +
-        "Günün mesajı için internetten yalnızca\nbir metin okunur; karşılığında\nhiçbir bilgi gönderilmez.\n\n" +
+        "Oyuncu isimleri, puanlar, jetonlar, çözülen\nsorular ve ses ayarı yalnızca bu bilgisayarda,\n" +
+        "oyunun veri klasöründeki ayarlar.json\ndosyasında saklanır; günlük dosyası\nyalnızca hata kaydı tutar.\n\n" +
+        "Her açılışta günün mesajı için yapımcının\nsunucusundan tek bir metin istenir. Bu istek\n" +
+        "yalnızca bilgisayarın internet adresini\ntaşır; isim, puan ya da başka bir bilgi\ngönderilmez. " +
+        "--cevrimdisi ile bu istek\nhiç yapılmaz.\n\n" +
         "Reklam ve skor servisleri bu sürümde\nyereldir ve dışarıya veri göndermez.";
 
     /// <summary>A video offer: a screen-covering panel with a card, the offer's picture, a watch and a close button.</summary>
@@ -64,7 +66,7 @@ public static partial class SahneKurucu
         o.txMsgBaslik = Yazi(kart, "txMsgBaslik", 0, 300, 600, 60, "", 36, Renkler.Altin);
         o.txMsgAciklama = Yazi(kart, "txMsgAciklama", 0, 110, 600, 300, "", 26, Renkler.Krem);
         o.txMsgLinkAciklama = Yazi(kart, "txMsgLinkAciklama", 0, -90, 600, 70, "", 22, Renkler.Soluk);
-        var link = o.goMsgLink = Dugme(kart, "goMsgLink", 0, -175, 400, 80, null, 0, Renkler.Yesil, null);
+        var link = o.goMsgLink = Dugme(kart, "goMsgLink", 0, -175, 400, 80, null, 0, Renkler.Yesil, o.MesajLinkButon);
         o.txMsgLinkButon = Yazi(link, "txMsgLinkButon", 0, 0, 380, 70, "", 28, Renkler.Krem);
         o.goMsgLinkOdul = Resim(link, "goMsgLinkOdul", 170, 40, 120, 36, Renkler.Altin, 0.5f);
         Yazi(o.goMsgLinkOdul, "msgLinkOdulYazi", 0, 0, 120, 34, "+20 JETON", 18, Renkler.Koyu);
@@ -75,7 +77,7 @@ public static partial class SahneKurucu
         Resim(oKart, "yuklendiJeton", 0, 100, 120, 120, Color32.White, sprite: "jeton");
         Yazi(oKart, "yuklendiYazi", 0, -30, 520, 100, "DESTEĞİN İÇİN TEŞEKKÜRLER !\n+20 JETON Yüklendi", 28,
             Renkler.Krem);
-        Dugme(oKart, "yuklendiTamam", 0, -150, 240, 68, "TAMAM", 28, Renkler.Turuncu, () => odul.SetActive(false));
+        Dugme(oKart, "yuklendiTamam", 0, -150, 240, 68, "TAMAM", 28, Renkler.Turuncu, o.BilgiEkraniKapatButon);
     }
 
     /// <summary>
@@ -103,7 +105,8 @@ public static partial class SahneKurucu
         Yazi(sKart, "sovrelUst", 0, 250, 560, 40, "BUNU DA DENE !", 30, Renkler.Soluk);
         Resim(sKart, "sovrelSimge", 0, 110, 180, 180, Color32.White, 0.2f, "oyun1");
         Yazi(sKart, "sovrelAd", 0, -40, 560, 90, o._oyunIsimleri[1], 34, Renkler.Altin);
-        Dugme(sKart, "sovrelIndir", 0, -160, 340, 80, "HEMEN İNDİR", 32, Renkler.Yesil, null);
+        Dugme(sKart, "sovrelIndir", 0, -160, 340, 80, "HEMEN İNDİR", 32, Renkler.Yesil,
+            () => o.OyunReklamiURLButon(1));
         var sKapat = Dugme(sKart, "sovrelKapat", 0, -250, 220, 56, "KAPAT", 24, Renkler.MorAcik,
             () => sovrel.SetActive(false));
         sKapat.Button!.Interactable = true;
@@ -114,8 +117,9 @@ public static partial class SahneKurucu
         Yazi(cKart, "cikisAlt", 0, 185, 580, 40, "Diğer oyunlarımıza göz at", 24, Renkler.Soluk);
         for (var i = 1; i <= 3; i++)
         {
-            var simge = Dugme(cKart, "cikisOyun" + i, (i - 2) * 180, 60, 150, 150, null, 0, Color32.White, null,
-                sprite: "oyun" + i, yuvarlak: 0.2f);
+            var oyun = i;
+            var simge = Dugme(cKart, "cikisOyun" + i, (i - 2) * 180, 60, 150, 150, null, 0, Color32.White,
+                () => o.OyunReklamiURLButon(oyun), sprite: "oyun" + i, yuvarlak: 0.2f);
             Yazi(simge, "cikisOyunAd" + i, 0, -100, 176, 50, o._oyunIsimleri[i], 15, Renkler.Krem);
         }
         Dugme(cKart, "cikisCik", -130, -200, 220, 76, "ÇIKIŞ", 30, Renkler.Kirmizi, o.CikisButon);

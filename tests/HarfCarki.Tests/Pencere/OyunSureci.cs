@@ -48,6 +48,13 @@ public sealed class OyunSureci : IDisposable
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll")];
 
     /// <summary>
+    /// The program started over stored settings (the JSON of the settings file). It runs offline unless the test
+    /// gives a message board address of its own, which must be on 127.0.0.1: the makers' is never asked.
+    /// </summary>
+    public static OyunSureci Ayarli(string ayarlar, params string[] ekSecenekler) =>
+        new([], d => File.WriteAllText(Path.Combine(d, Uygulama.AyarDosyasi), ayarlar), ekSecenekler);
+
+    /// <summary>
     /// Reminders are off, and the config folder is the test's own, so no run ever touches the user's timers.
     /// </summary>
     private OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, Action<string>? hazirla,
@@ -55,11 +62,14 @@ public sealed class OyunSureci : IDisposable
     {
         VeriDizini = Directory.CreateTempSubdirectory(dizinOneki).FullName;
         hazirla?.Invoke(VeriDizini);
+        var adres = Array.IndexOf(ekSecenekler, "--mesaj-adresi");
+        if (adres >= 0 && !ekSecenekler[adres + 1].StartsWith("http://127.0.0.1:", StringComparison.Ordinal))
+            throw new ArgumentException("pencere testleri yalnız 127.0.0.1'deki bir mesaj panosuna bağlanır");
         var psi = new ProcessStartInfo(baslatici[0]) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in baslatici[1..]) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add("--veri-dizini");
         psi.ArgumentList.Add(VeriDizini);
-        psi.ArgumentList.Add("--cevrimdisi");
+        if (adres < 0) psi.ArgumentList.Add("--cevrimdisi");
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
         psi.ArgumentList.Add("--bildirimsiz");

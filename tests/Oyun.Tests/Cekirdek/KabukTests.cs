@@ -177,6 +177,8 @@ public sealed class KabukTests
     {
         var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false, dosya: OyunTesti.Saklanan(("destekSor", onceki)));
         k.OyunaGir(1, mod);
+        // after a game the dialog carries the rating request, during one the leave question
+        k.Oyun.tmOnayHayırButon.Label = mod == OyunModu.OyunSonu ? Kodlama.Oyun.SonraHatirlat : "HAYIR";
         k.Oyun.goKapatOnay.SetActive(true);
         k.Oyun.HayırKapatButon();
         Assert.False(k.Oyun.goKapatOnay.ActiveSelf);

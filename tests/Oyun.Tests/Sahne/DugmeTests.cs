@@ -10,9 +10,8 @@ public sealed class DugmeTests
     /// <summary>Buttons whose features are still to come: drawn, dimmed, never pressable.</summary>
     public static readonly TheoryData<string> Gelecekler = new()
     {
-        "goIzleKazanButon", "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir",
-        "goFinalButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon", "panelJetonKazanIzle", "panelCanKazanIzle",
-        "goMsgLink", "_OyunSimgeleri0",
+        "goIzleKazanButon", "goFinalButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon", "panelJetonKazanIzle",
+        "panelCanKazanIzle",
     };
 
     private static List<string> SusanDugmeler(SceneObject kok)

@@ -55,8 +55,10 @@ public sealed partial class Oyun
         sesKapaliMi = ayarlar.GetInt(Anahtar.SesKapali, Anahtar.SesKapaliVarsayilan) == 1;
         goSesKapali.SetActive(sesKapaliMi);
         _motor.Tasks.Start(ParaSay());
+        OyunReklamiGuncelle();
         txVersiyon.Label = "v 1.61";
         btnEniyiler.SetActive(iCozulmusSayisi > 0);
+        MesajCekmeyiBaslat();
     }
 
     /// <summary>The 52 tile images under the board container, in layout order.</summary>

@@ -17,5 +17,7 @@ public sealed partial class Oyun
         goPara.MoveTo(-211, 360);
         goMENU.SetActive(true);
         oyunModu = OyunModu.Menu;
+        OyunReklamDestekKontrol();
+        OyunReklamiGuncelle();
     }
 }

@@ -100,7 +100,9 @@ public sealed partial class Oyun
             return;
         }
         oyunModu = OyunModu.OyunSonu;
-        // Every third finished game, when it was won, ends in the virtual world.
+        // Every third finished game, when it was won, ends in the virtual world; the rating request falls on
+        // other counts.
         if (iKacKisilik == 1 && iBitirmeSayisi % 3 == 0 && goKazandin.ActiveInHierarchy) SanalDunya();
+        if (iKacKisilik == 1) OyunReklamDestekKontrol();
     }
 }

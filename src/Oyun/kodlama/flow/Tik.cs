@@ -58,9 +58,7 @@ public sealed partial class Oyun
         if (fDestekOdulSay <= 0) return;
         fDestekOdulSay -= adim;
         if (fDestekOdulSay >= 0.5f) return;
-        goYuklendiOdulu.SetActive(true);
-        JetonOdulu(20000);
-        fDestekOdulSay = 0;
+        DestekOdulunuVer();
     }
 
     private void IzleKazanSayAdim(float adim)

@@ -74,6 +74,9 @@ public static class Anahtar
     /// <summary>int: the number of the last remote message handled.</summary>
     public const string MesajNo = "kxmsjno";
     public const int MesajNoVarsayilan = 0;
+    /// <summary>int: the number of the last remote message whose link paid the support reward.</summary>
+    public const string MesajOdulNo = "kxmsjodl";
+    public const int MesajOdulNoVarsayilan = 0;
     /// <summary>string (date): the last remote message that asked for the other game's advert.</summary>
     public const string MesajReklamTarihi = "sovrelklmrek";
     public const string MesajReklamTarihiVarsayilan = Bos;

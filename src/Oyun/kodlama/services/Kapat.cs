@@ -24,15 +24,17 @@ public sealed partial class Oyun
             return;
         }
         if (fBekleSay > 0 || oyunModu == OyunModu.JetonSay) return;
-        if (oyunModu == OyunModu.Menu)
-        {
-            MenudenCik();
-            Cal(asButon);
-            return;
-        }
+        // Before the menu's own close: a rating request asked in the menu is answered "later", not left
+        // standing under the farewell panels.
         if (goKapatOnay.ActiveInHierarchy)
         {
             HayırKapatButon();
+            Cal(asButon);
+            return;
+        }
+        if (oyunModu == OyunModu.Menu)
+        {
+            MenudenCik();
             Cal(asButon);
             return;
         }
@@ -98,11 +100,23 @@ public sealed partial class Oyun
         Cik();
     }
 
-    /// <summary>Leaves the program, the keys written to disk before the quit is asked for.</summary>
+    /// <summary>Leaves the program, the balance and every key written to disk before the quit is asked for.</summary>
     private void Cik()
     {
-        _motor.Settings.Flush();
+        KapanirkenKaydet();
         _motor.Platform.App.Quit();
+    }
+
+    /// <summary>
+    /// Every way out ends here (the window's own close too): a support reward still counting down is paid, the
+    /// balance stored (during the count-up the one being counted to) and the store written to disk.
+    /// </summary>
+    public void KapanirkenKaydet()
+    {
+        if (fDestekOdulSay > 0) DestekOdulunuVer();
+        var sayiliyor = oyunModu == OyunModu.JetonSay && iKacKisilik == 1 && iYeniPara > iPara;
+        _motor.Settings.SetInt(Anahtar.Jeton, sayiliyor ? iYeniPara : iPara);
+        _motor.Settings.Flush();
     }
 
     private void CikisiSor()
@@ -118,14 +132,22 @@ public sealed partial class Oyun
     /// <summary>The question text of the confirmation dialog.</summary>
     private SceneObject OnayYazisi() => YaziParcasi(goKapatOnay);
 
-    /// <summary>Yes: a one-player game or a finished round goes back to the menu, a running round ends at once.</summary>
+    /// <summary>
+    /// Yes: on the rating request the store page; else a one-player game or a finished round goes back to the
+    /// menu and a running round ends at once.
+    /// </summary>
     public void EvetKapatButon()
     {
         Log("EvetKapatButon");
-        goKapatOnay.SetActive(false);
-        // In OyunSonu the dialog carries the rating request, whose yes is answered there.
-        if (oyunModu != OyunModu.OyunSonu)
+        if (DestekSorusuAcikMi)
         {
+            // The badge is read before the dialog goes, so the reward it promises can still be paid.
+            DestekButon();
+            goKapatOnay.SetActive(false);
+        }
+        else
+        {
+            goKapatOnay.SetActive(false);
             if (oyunModu == OyunModu.TurArasi || iKacKisilik == 1)
             {
                 Cal(asButon);
@@ -141,10 +163,11 @@ public sealed partial class Oyun
         finalModu = FinalModu.Yok;
     }
 
-    /// <summary>No: closes the dialog; after a game it counts as "remind me later" for the rating request.</summary>
+    /// <summary>No: closes the dialog; on the rating request it counts as "remind me later".</summary>
     public void HayırKapatButon()
     {
-        if (oyunModu == OyunModu.OyunSonu) _motor.Settings.SetInt(Anahtar.DestekSor, _motor.Settings.GetInt(Anahtar.DestekSor, Anahtar.DestekSorVarsayilan) + 1);
+        if (DestekSorusuAcikMi)
+            _motor.Settings.SetInt(Anahtar.DestekSor, TanitimKurallari.SonraHatirlatSonrasi(DestekSayaci()));
         goKapatOnay.SetActive(false);
         Cal(asButon);
     }
