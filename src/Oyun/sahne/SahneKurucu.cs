@@ -19,6 +19,7 @@ public static partial class SahneKurucu
         MenuKur(kok, o);
         OyunEkraniKur(kok, o);
         GirisKur(kok, o);
+        RakipPerdesiKur(o);
         PuanTablosuKur(kok, o);
         SanalDunyaKur(kok, o);
         SeviyeIbresiKur(kok, o);
@@ -28,6 +29,7 @@ public static partial class SahneKurucu
         Sesler.Ata(o, motor.Audio);
 
         kok.AddComponent(o);
+        kok.AddComponent(new RakipSurucu());
         return o;
     }
 }
