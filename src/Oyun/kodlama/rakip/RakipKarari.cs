@@ -59,9 +59,9 @@ public static class RakipKarari
     public readonly record struct Ayar(float TanimaEnAz, float TanimaEnCok, float YanlisHarf, float KorTahmin,
         float RastgeleHarf, int Aday, int SesliPuani, float SesliBeklenen, bool PanoyaBakar);
 
-    public static readonly Ayar Kolay = new(0.72f, 1.00f, 0.40f, 0.04f, 0.35f, 6, 500, 0f, false);
-    public static readonly Ayar Orta = new(0.55f, 0.85f, 0.15f, 0f, 0.05f, 3, 1000, 0.9f, true);
-    public static readonly Ayar Zor = new(0.38f, 0.65f, 0.03f, 0f, 0f, 1, 700, 0.7f, true);
+    public static readonly Ayar Kolay = new(0.55f, 0.90f, 0.25f, 0.02f, 0.15f, 6, 500, 0f, false);
+    public static readonly Ayar Orta = new(0.50f, 0.85f, 0.12f, 0f, 0.05f, 3, 1000, 0.9f, true);
+    public static readonly Ayar Zor = new(0.48f, 0.78f, 0.04f, 0f, 0f, 1, 700, 0.7f, true);
 
     /// <summary>How much nearer each passed turn with nothing to pick brings the recognition.</summary>
     public const float TakilmaAdimi = 0.1f;
