@@ -37,12 +37,12 @@ public static partial class SahneKurucu
     /// </summary>
     private static void KoltukSatiri(SceneObject e, Oyun o, int koltuk, float y)
     {
-        var satir = o.goKoltuk[koltuk] = Cerceve(e, "goKoltuk" + (koltuk + 1), 0, y, 640, 48);
+        var satir = o.goKoltuk[koltuk - 1] = Cerceve(e, "goKoltuk" + (koltuk - 1), 0, y, 640, 48);
         SecimDugmesi(satir, "koltuk" + (koltuk + 1) + "Insan", -260, 120, Oyun.InsanYazisi,
             () => o.KoltukButon(koltuk, false), () => !o.koltukBilgisayarMi[koltuk]);
         SecimDugmesi(satir, "koltuk" + (koltuk + 1) + "Bilgisayar", -110, 160, Oyun.BilgisayarYazisi,
             () => o.KoltukButon(koltuk, true), () => o.koltukBilgisayarMi[koltuk]);
-        var guc = o.goKoltukGuc[koltuk] = Cerceve(satir, "goKoltukGuc" + (koltuk + 1), 0, 0);
+        var guc = o.goKoltukGuc[koltuk - 1] = Cerceve(satir, "goKoltukGuc" + (koltuk - 1), 0, 0);
         foreach (var g in System.Enum.GetValues<RakipGucu>())
             SecimDugmesi(guc, "koltuk" + (koltuk + 1) + g, 40 + 110 * (int)g, 100, g.ToString(),
                 () => o.GucButon(koltuk, g), () => o.koltukGucu[koltuk] == g);

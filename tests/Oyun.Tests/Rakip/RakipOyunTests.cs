@@ -87,8 +87,8 @@ public class RakipOyunTests
         var k = Kur(1);
         var o = k.Oyun;
         k.BasMutlaka("btnUcKisilik");
-        Assert.True(o.goKoltuk[1].ActiveInHierarchy && o.goKoltuk[2].ActiveInHierarchy);
-        Assert.False(o.goKoltukGuc[1].ActiveInHierarchy);
+        Assert.True(o.goKoltuk[0].ActiveInHierarchy && o.goKoltuk[1].ActiveInHierarchy);
+        Assert.False(o.goKoltukGuc[0].ActiveInHierarchy);
         k.BasMutlaka("koltuk2Bilgisayar");
         k.BasMutlaka("koltuk2Zor");
         k.BasMutlaka("koltuk3Bilgisayar");
@@ -110,14 +110,14 @@ public class RakipOyunTests
         var yeni = new OyunTesti(dosya: k.Dosya, banka: Banka(), testCevabi: false);
         yeni.BasMutlaka("btnIkiKisilik");
         Assert.True(yeni.Oyun.koltukBilgisayarMi[1] && yeni.Oyun.koltukGucu[1] == RakipGucu.Zor);
-        Assert.False(yeni.Oyun.goKoltuk[2].ActiveInHierarchy);
+        Assert.False(yeni.Oyun.goKoltuk[1].ActiveInHierarchy);
         yeni.BasMutlaka("koltuk2Insan");
         Assert.Equal("", yeni.Oyun.goGirisIsim2.InputField!.Text);
         Assert.Equal(0, yeni.Motor.Settings.GetInt(Anahtar.RakipKoltuk[1], -1));
         // One player: no seat rows, and the game has no computer.
         yeni.Tus(Key.Escape);
         yeni.BasMutlaka("btnTekKisilik");
-        Assert.False(yeni.Oyun.goKoltuk[1].ActiveInHierarchy || yeni.Oyun.goKoltuk[2].ActiveInHierarchy);
+        Assert.False(yeni.Oyun.goKoltuk[0].ActiveInHierarchy || yeni.Oyun.goKoltuk[1].ActiveInHierarchy);
     }
 
     [Fact]

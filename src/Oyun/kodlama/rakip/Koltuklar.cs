@@ -23,10 +23,10 @@ public sealed partial class Oyun
     /// <summary>The game in play: null for a person, else the computer's strength. Set when the game starts.</summary>
     public readonly RakipGucu?[] oyunRakipleri = new RakipGucu?[3];
 
-    /// <summary>The rows of seat controls under the second and third name fields (index 1 and 2).</summary>
-    public SceneObject[] goKoltuk = new SceneObject[3];
+    /// <summary>The rows of seat controls under the second and third name fields (seat k at index k - 1).</summary>
+    public SceneObject[] goKoltuk = new SceneObject[2];
     /// <summary>The strength buttons of each row, shown while the seat is a computer's.</summary>
-    public SceneObject[] goKoltukGuc = new SceneObject[3];
+    public SceneObject[] goKoltukGuc = new SceneObject[2];
     /// <summary>Over the game screen while a computer plays.</summary>
     public SceneObject goRakipPerde = null!;
 
@@ -44,7 +44,7 @@ public sealed partial class Oyun
         koltukBilgisayarMi[koltuk] = bilgisayar;
         _motor.Settings.SetInt(Anahtar.RakipKoltuk[koltuk], bilgisayar ? 1 : 0);
         KoltukIsmi(koltuk);
-        goKoltukGuc[koltuk].SetActive(bilgisayar);
+        goKoltukGuc[koltuk - 1].SetActive(bilgisayar);
         Cal(asButon);
     }
 
@@ -65,15 +65,15 @@ public sealed partial class Oyun
             koltukBilgisayarMi[k] = ayar.GetInt(Anahtar.RakipKoltuk[k], Anahtar.RakipKoltukVarsayilan) == 1;
             var guc = ayar.GetInt(Anahtar.RakipGucu[k], Anahtar.RakipGucuVarsayilan);
             koltukGucu[k] = Enum.IsDefined((RakipGucu)guc) ? (RakipGucu)guc : RakipGucu.Orta;
-            goKoltuk[k].SetActive(k < kisi);
-            goKoltukGuc[k].SetActive(koltukBilgisayarMi[k]);
+            goKoltuk[k - 1].SetActive(k < kisi);
+            goKoltukGuc[k - 1].SetActive(koltukBilgisayarMi[k]);
             if (k < kisi) KoltukIsmi(k);
         }
     }
 
     private void KoltuklariGizle()
     {
-        for (var k = 1; k < 3; k++) goKoltuk[k].SetActive(false);
+        foreach (var satir in goKoltuk) satir.SetActive(false);
     }
 
     /// <summary>
