@@ -9,6 +9,12 @@ using Olcum;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
+if (args.Length is 1 or 2 && args[0] == Turnuva.Secenek)
+{
+    Turnuva.Olc(args.Length == 2 ? int.Parse(args[1], CultureInfo.InvariantCulture) : Turnuva.VarsayilanOyun);
+    return 0;
+}
+
 switch (args.Length == 1 ? args[0] : "")
 {
     case Cizim.AltSurecSecenegi: Cizim.Olc(); return 0;

@@ -20,13 +20,39 @@ public static partial class SahneKurucu
 
         o.goGirisIsim1 = IsimAlani(e, "goGirisIsim1", 140, "1.Oyuncu İsmi");
         o.goGirisIsim1.LocalPosition = new Vec3(0, 140, -1);
-        o.goGirisIsim2 = IsimAlani(e, "goGirisIsim2", 20, "2.Oyuncu İsmi");
-        o.goGirisIsim3 = IsimAlani(e, "goGirisIsim3", -100, "3.Oyuncu İsmi");
+        o.goGirisIsim2 = IsimAlani(e, "goGirisIsim2", 10, "2.Oyuncu İsmi");
+        KoltukSatiri(e, o, 1, -58);
+        o.goGirisIsim3 = IsimAlani(e, "goGirisIsim3", -160, "3.Oyuncu İsmi");
+        KoltukSatiri(e, o, 2, -228);
 
         CozumPanoKur(e, o);
 
         // Under the map, which leaves room above the level gauge at the foot of the screen.
         Dugme(e, "btnOyunaBasla", 0, -514, 380, 80, "BAŞLA", 40, Renkler.Turuncu, () => o.OyunaBasla(false));
+    }
+
+    /// <summary>
+    /// Under the name field of the second or third seat: a person or a computer, and the computer's strength,
+    /// each a row of buttons of which the chosen one is lit.
+    /// </summary>
+    private static void KoltukSatiri(SceneObject e, Oyun o, int koltuk, float y)
+    {
+        var satir = o.goKoltuk[koltuk - 1] = Cerceve(e, "goKoltuk" + (koltuk - 1), 0, y, 640, 48);
+        SecimDugmesi(satir, "koltuk" + (koltuk + 1) + "Insan", -260, 120, Oyun.InsanYazisi,
+            () => o.KoltukButon(koltuk, false), () => !o.koltukBilgisayarMi[koltuk]);
+        SecimDugmesi(satir, "koltuk" + (koltuk + 1) + "Bilgisayar", -110, 160, Oyun.BilgisayarYazisi,
+            () => o.KoltukButon(koltuk, true), () => o.koltukBilgisayarMi[koltuk]);
+        var guc = o.goKoltukGuc[koltuk - 1] = Cerceve(satir, "goKoltukGuc" + (koltuk - 1), 0, 0);
+        foreach (var g in System.Enum.GetValues<RakipGucu>())
+            SecimDugmesi(guc, "koltuk" + (koltuk + 1) + g, 40 + 110 * (int)g, 100, g.ToString(),
+                () => o.GucButon(koltuk, g), () => o.koltukGucu[koltuk] == g);
+    }
+
+    private static void SecimDugmesi(SceneObject ust, string ad, float x, float w, string metin, System.Action tik,
+        System.Func<bool> seciliMi)
+    {
+        var d = Dugme(ust, ad, x, 0, w, 48, metin, 22, Renkler.Mor, tik);
+        d.AddComponent(new SecimGorunumu(seciliMi, Renkler.Altin, Renkler.Mor, Renkler.Koyu, Renkler.Krem));
     }
 
     /// <summary>A name field; its only text is the caption above it, which the game rewrites.</summary>

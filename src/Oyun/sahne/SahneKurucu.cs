@@ -19,6 +19,7 @@ public static partial class SahneKurucu
         MenuKur(kok, o);
         OyunEkraniKur(kok, o);
         GirisKur(kok, o);
+        RakipPerdesiKur(o);
         PuanTablosuKur(kok, o);
         SanalDunyaKur(kok, o);
         SeviyeIbresiKur(kok, o);
@@ -30,6 +31,7 @@ public static partial class SahneKurucu
 
         kok.AddComponent(o);
         ServislerKur(kok, o);
+        kok.AddComponent(new RakipSurucu());
         return o;
     }
 }

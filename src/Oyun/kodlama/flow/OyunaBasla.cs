@@ -87,6 +87,7 @@ public sealed partial class Oyun
         if (txIsim[0].Label != VarsayilanIsim1) _motor.Settings.SetString(Anahtar.Isim, txIsim[0].Label);
         txIsim[1].Label = GirilenIsim(goGirisIsim2, VarsayilanIsim2);
         txIsim[2].Label = GirilenIsim(goGirisIsim3, VarsayilanIsim3);
+        RakipleriKur();
 
         iKacinciTur = 1;
         // The first turn change makes it player 0's turn.

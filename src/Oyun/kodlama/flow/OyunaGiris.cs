@@ -19,6 +19,7 @@ public sealed partial class Oyun
         IsimAlaniniGoster(goGirisIsim1, "Oyuncu İsmi", 260);
         goGirisIsim2.SetActive(false);
         goGirisIsim3.SetActive(false);
+        KoltuklariGizle();
         goCozumPano.SetActive(true);
         ParmagiKapat();
         Cal(asButon);
@@ -39,6 +40,7 @@ public sealed partial class Oyun
         IsimAlaniniGoster(goGirisIsim1, "1.Oyuncu İsmi", 140);
         goGirisIsim2.SetActive(true);
         goGirisIsim3.SetActive(kisi == 3);
+        KoltuklariGoster(kisi);
         goCozumPano.SetActive(false);
         ParmagiKapat();
         Cal(asButon);

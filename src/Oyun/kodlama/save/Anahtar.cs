@@ -56,6 +56,12 @@ public static class Anahtar
     /// <summary>int: 1 when the sound is off; any other value leaves it on.</summary>
     public const string SesKapali = "kxss";
     public const int SesKapaliVarsayilan = 0;
+    /// <summary>int: "rkp2", "rkp3", 1 when the second or third seat of a multi-player game is a computer's.</summary>
+    public static readonly string[] RakipKoltuk = ["", "rkp2", "rkp3"];
+    public const int RakipKoltukVarsayilan = 0;
+    /// <summary>int: "rkg2", "rkg3", the strength of that seat's computer (0 Kolay, 1 Orta, 2 Zor).</summary>
+    public static readonly string[] RakipGucu = ["", "rkg2", "rkg3"];
+    public const int RakipGucuVarsayilan = 1;
     /// <summary>int: which of the three house adverts was shown last.</summary>
     public const string OyunReklamiSira = "oyreksay";
     public const int OyunReklamiSiraVarsayilan = 0;
