@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 using Motor.IO;
 using System.Diagnostics;
 using System.IO;
@@ -22,6 +23,8 @@ public static class Uygulama
 
     public static int Calistir(KomutSecenekleri s, string? bankaMetni)
     {
+        // the pictures need nothing of the game but its fixed wheel: they are painted from the very start
+        var hazirlik = Gorsel.Hazirla(Oyun.CarkDegerleri);
         var dizin = s.VeriDizini ?? DataFolder.For("harf-carki", "HarfCarki");
         try
         {
@@ -50,12 +53,11 @@ public static class Uygulama
         {
             BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
         };
-        var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
-
-        // the pictures are painted on the other cores while the window opens
-        var hazirlik = Gorsel.Hazirla(oyun.iCarkDeger);
+        // the scene is built on another core while this thread opens the window
+        var kurulum = Task.Run(() => Sahne.SahneKurucu.Kur(motor, secenek));
         using var pencere = new Pencere();
-        var hazir = hazirlik.Result;
+        kurulum.GetAwaiter().GetResult();
+        var hazir = hazirlik.GetAwaiter().GetResult();
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
         using var gorsel = new Gorsel(motor, hazir, log);
         // the painted pixels now live on the card only: give their memory back
