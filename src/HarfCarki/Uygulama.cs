@@ -60,10 +60,16 @@ public static class Uygulama
         var hazir = hazirlik.GetAwaiter().GetResult();
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
         using var gorsel = new Gorsel(motor, hazir, log);
-        // the painted pixels now live on the card only: give their memory back
         hazir = null;
         hazirlik = null;
-        GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+        // the first frame uploads the pictures it draws; the rest go up one a frame after it
+        pencere.ArtanZamanda = () =>
+        {
+            if (gorsel.Dokular.BiriniYukle()) return true;
+            // the painted pixels now live on the card only: give their memory back
+            GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+            return false;
+        };
         if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");
         pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
         ayarlar.Flush();

@@ -11,12 +11,15 @@ namespace HarfCarki.Cizici;
 
 /// <summary>
 /// The sprite textures by key, made once at start-up: a PNG of the key in the assets folder when there is one,
-/// else the painted picture. Painting needs no window (<see cref="Boya"/> runs while it opens); the upload does.
+/// else the painted picture. Painting needs no window (<see cref="Boya"/> runs while it opens); the upload does,
+/// and happens when a picture is first looked up or when a frame has time to spare (<see cref="BiriniYukle"/>).
 /// Once uploaded the painted pixels are let go: the card's copy is the only one. Lookups allocate nothing.
 /// </summary>
 public sealed class Dokular : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _dokular = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Boyali?> _bekleyen;
+    private readonly Log _log;
 
     /// <summary>A painted picture with its mipmap levels, ready to upload.</summary>
     public sealed record Boyali(Resim Resim, byte[] Zincir, int Seviyeler);
@@ -26,23 +29,45 @@ public sealed class Dokular : IDisposable
     /// <param name="boyali">Every key with its painted picture, or null where a PNG stands in for it.</param>
     public Dokular(Dictionary<string, Boyali?> boyali, Log log)
     {
-        foreach (var (anahtar, resim) in boyali)
+        _bekleyen = boyali;
+        _log = log;
+    }
+
+    /// <summary>Pictures not yet on the card: each goes up when it is first drawn, or in <see cref="BiriniYukle"/>.</summary>
+    public int Bekleyen => _bekleyen.Count;
+
+    /// <summary>
+    /// Puts one waiting picture on the card; false when none was left. A frame calls it with time to spare, so
+    /// the first frame waits only for the pictures it draws and the rest follow within a second.
+    /// </summary>
+    public bool BiriniYukle()
+    {
+        foreach (var anahtar in _bekleyen.Keys)
         {
-            Texture2D doku;
-            if (resim != null) doku = Yukle(resim);
-            else
-            {
-                // a PNG comes as it is: its levels are made on the card
-                doku = Raylib.LoadTexture(PngYolu(anahtar));
-                if (doku.Id != 0) Raylib.GenTextureMipmaps(ref doku);
-            }
-            if (doku.Id == 0) { log.Write("Resim yüklenemedi: " + anahtar); continue; }
-            Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
-            // Repeating would let the smaller mipmaps pull a picture's bottom row in at its top: a house that
-            // stands on its bottom edge got a faint line over its roof.
-            Raylib.SetTextureWrap(doku, TextureWrap.Clamp);
-            _dokular[anahtar] = doku;
+            Yukle(anahtar);
+            return true;
         }
+        return false;
+    }
+
+    private void Yukle(string anahtar)
+    {
+        var resim = _bekleyen[anahtar];
+        _bekleyen.Remove(anahtar);
+        Texture2D doku;
+        if (resim != null) doku = Yukle(resim);
+        else
+        {
+            // a PNG comes as it is: its levels are made on the card
+            doku = Raylib.LoadTexture(PngYolu(anahtar));
+            if (doku.Id != 0) Raylib.GenTextureMipmaps(ref doku);
+        }
+        if (doku.Id == 0) { _log.Write("Resim yüklenemedi: " + anahtar); return; }
+        Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
+        // Repeating would let the smaller mipmaps pull a picture's bottom row in at its top: a house that
+        // stands on its bottom edge got a faint line over its roof.
+        Raylib.SetTextureWrap(doku, TextureWrap.Clamp);
+        _dokular[anahtar] = doku;
     }
 
     /// <summary>Paints every picture that no PNG replaces, with its mipmap levels, all at once on every core.</summary>
@@ -65,7 +90,13 @@ public sealed class Dokular : IDisposable
 
     private static string PngYolu(string anahtar) => Varliklar.Yol(anahtar + ".png");
 
-    public bool Bul(string anahtar, out Texture2D doku) => _dokular.TryGetValue(anahtar, out doku);
+    public bool Bul(string anahtar, out Texture2D doku)
+    {
+        if (_dokular.TryGetValue(anahtar, out doku)) return true;
+        if (!_bekleyen.ContainsKey(anahtar)) return false;
+        Yukle(anahtar);
+        return _dokular.TryGetValue(anahtar, out doku);
+    }
 
     /// <summary>
     /// Runs <paramref name="is"/> with the picture as an image the window library can read, over the picture's
@@ -99,5 +130,6 @@ public sealed class Dokular : IDisposable
     {
         foreach (var d in _dokular.Values) Raylib.UnloadTexture(d);
         _dokular.Clear();
+        _bekleyen.Clear();
     }
 }

@@ -45,6 +45,12 @@ public sealed class Pencere : IDisposable
     /// <summary>Draws every frame, changed or not (for measuring what one drawn frame costs).</summary>
     public bool HepCiz { get; set; }
 
+    /// <summary>
+    /// Work for the time a frame leaves over: called once after each frame, before its wait, until it returns
+    /// false.
+    /// </summary>
+    public Func<bool>? ArtanZamanda { get; set; }
+
     /// <summary>Called after every drawn frame with <see cref="CizilenKare"/>.</summary>
     public Action<long>? Cizildi { get; set; }
 
@@ -104,6 +110,8 @@ public sealed class Pencere : IDisposable
         motor.Frame(gecen, _girdi.Kare, _ciz);
         // drawing swaps and polls the window; an undrawn frame polls it here
         if (CizilenKare == onceki) Raylib.PollInputEvents();
+
+        if (ArtanZamanda != null && !ArtanZamanda()) ArtanZamanda = null;
 
         _girdi.Temizle();
         _girdi.Biriktir(_tuval);
