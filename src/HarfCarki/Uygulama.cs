@@ -66,8 +66,10 @@ public static class Uygulama
         pencere.ArtanZamanda = () =>
         {
             if (gorsel.Dokular.BiriniYukle()) return true;
-            // the painted pixels now live on the card only: give their memory back
+            // the painted pixels now live on the card only: give their memory back, and the native heap's
+            // freed upload buffers with it
             GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+            if (OperatingSystem.IsLinux()) YerelBellek.Birak();
             return false;
         };
         if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");

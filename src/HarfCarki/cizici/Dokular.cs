@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Threading.Tasks;
 using HarfCarki.Cizim;
+using HarfCarki.Ekran;
 using HarfCarki.Yazi;
 using Motor.Logging;
 using Raylib_cs;
@@ -31,6 +32,24 @@ public sealed class Dokular : IDisposable
     {
         _bekleyen = boyali;
         _log = log;
+        TamBoyGerekli = TamBoyGerekliMi();
+    }
+
+    /// <summary>
+    /// Whether the pictures go to the card at the size they were painted, or from their first smaller level.
+    /// They are painted at twice their size on the canvas and sampled from the nearest level, so the full size is
+    /// read only where the canvas is drawn at more than √2 times its size (a window over 1,810 pixels tall). On
+    /// screens too small for such a window it would take three quarters of the pictures' memory and never show.
+    /// </summary>
+    public bool TamBoyGerekli { get; }
+
+    private static bool TamBoyGerekliMi()
+    {
+        var n = Raylib.GetMonitorCount();
+        if (n == 0) return true;
+        for (var i = 0; i < n; i++)
+            if (Tuval.Hesapla(Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)).Olcek > MathF.Sqrt(2)) return true;
+        return false;
     }
 
     /// <summary>Pictures not yet on the card: each goes up when it is first drawn, or in <see cref="BiriniYukle"/>.</summary>
@@ -55,7 +74,7 @@ public sealed class Dokular : IDisposable
         var resim = _bekleyen[anahtar];
         _bekleyen.Remove(anahtar);
         Texture2D doku;
-        if (resim != null) doku = Yukle(resim);
+        if (resim != null) doku = Yukle(resim, TamBoyGerekli || resim.Seviyeler == 1 ? 0 : 1);
         else
         {
             // a PNG comes as it is: its levels are made on the card
@@ -114,13 +133,21 @@ public sealed class Dokular : IDisposable
         }
     }
 
-    private static unsafe Texture2D Yukle(Boyali b)
+    private static unsafe Texture2D Yukle(Boyali b, int ilk)
     {
+        int w = b.Resim.Genislik, h = b.Resim.Yukseklik;
+        long ofset = 0;
+        for (var s = 0; s < ilk; s++)
+        {
+            ofset += (long)w * h * 4;
+            w = Math.Max(1, w / 2);
+            h = Math.Max(1, h / 2);
+        }
         fixed (byte* veri = b.Zincir)
         {
             return Raylib.LoadTextureFromImage(new Image
             {
-                Data = veri, Width = b.Resim.Genislik, Height = b.Resim.Yukseklik, Mipmaps = b.Seviyeler,
+                Data = veri + ofset, Width = w, Height = h, Mipmaps = b.Seviyeler - ilk,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
