@@ -20,7 +20,7 @@ public static class Cizim
     public static Dictionary<string, double> PenceredeOlc()
     {
         var sonuc = new Dictionary<string, double>();
-        var psi = AltSurec.Hazirla("dotnet", [typeof(Cizim).Assembly.Location, AltSurecSecenegi]);
+        var psi = AltSurec.Hazirla("dotnet", Yanyana.OyunAyariyla(typeof(Cizim).Assembly.Location, AltSurecSecenegi));
         if (psi == null)
         {
             Console.WriteLine("çizilen kare: ölçülmedi (ne ekran ne xvfb-run var)");

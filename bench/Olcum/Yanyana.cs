@@ -11,6 +11,7 @@ namespace Olcum;
 /// The game beside the bare window, on the same virtual screen, in runs that take turns: the time to the first
 /// frame, the CPU of an idle menu at the first size and at 1280 × 1024, the CPU one drawn frame costs on each
 /// screen, and the resident memory 20 s after start. Every figure is printed with the bare window's and the ratio.
+/// The game's processes run under the game's own runtime settings, the bare window's under the benchmark's.
 /// </summary>
 public static class Yanyana
 {
@@ -31,7 +32,7 @@ public static class Yanyana
             Directory.Delete(dizin, true);
             if (Sure(Cikti("dotnet", [bu, YalinIlkKare])) is { } y) yalinIlk.Add(y);
         }
-        var oyun = Satirlar(Cikti("dotnet", [bu, OyunBos]));
+        var oyun = Satirlar(Cikti("dotnet", OyunAyariyla(bu, OyunBos)));
         var yalin = Satirlar(Cikti("dotnet", [bu, YalinBos]));
 
         Console.WriteLine();
@@ -70,6 +71,13 @@ public static class Yanyana
         }) { IsBackground = true }.Start();
         Uygulama.Calistir(new KomutSecenekleri { VeriDizini = dizin, Cevrimdisi = true }, null);
     }
+
+    /// <summary>
+    /// The arguments that run this program's <paramref name="secenek"/> under the game's own runtime settings
+    /// (its compilation and collector choices), not the benchmark's.
+    /// </summary>
+    public static string[] OyunAyariyla(string bu, string secenek) =>
+        ["exec", "--runtimeconfig", Path.Combine(AppContext.BaseDirectory, "HarfCarki.runtimeconfig.json"), bu, secenek];
 
     private static string Cikti(string program, string[] argumanlar)
     {

@@ -17,19 +17,22 @@ namespace HarfCarki;
 public sealed class Gorsel : IDisposable
 {
     /// <summary>The font and the painted pictures, made without a window.</summary>
-    public sealed record Hazirlik(ResimOrtami Ortam, Dictionary<string, Dokular.Boyali?> Resimler);
+    public sealed record Hazirlik(ResimOrtami Ortam, Dictionary<string, Dokular.Boyali?> Resimler, Yazitipi.Paket Yazi);
 
     public static Task<Hazirlik> Hazirla(int[] carkDegerleri) => Task.Run(() =>
     {
         var ortam = new ResimOrtami(carkDegerleri, new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Yazitipi.TemelBoy));
-        return new Hazirlik(ortam, Dokular.Boya(ortam));
+        // the pictures read the glyphs' own copies, so the font's bitmap is packed beside them
+        var yazi = Task.Factory.StartNew(() => Yazitipi.Paketle(ortam.Atlas), TaskCreationOptions.LongRunning);
+        var resimler = Dokular.Boya(ortam);
+        return new Hazirlik(ortam, resimler, yazi.GetAwaiter().GetResult());
     });
 
     public Gorsel(Engine motor, int[] carkDegerleri, Log log) : this(motor, Hazirla(carkDegerleri).Result, log) { }
 
     public Gorsel(Engine motor, Hazirlik hazirlik, Log log)
     {
-        Yazitipi = new Yazitipi(hazirlik.Ortam.Atlas);
+        Yazitipi = new Yazitipi(hazirlik.Yazi);
         Dokular = new Dokular(hazirlik.Resimler, log);
         Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font));
     }

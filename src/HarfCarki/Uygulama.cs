@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 using Motor.IO;
 using System.Diagnostics;
 using System.IO;
@@ -22,6 +23,8 @@ public static class Uygulama
 
     public static int Calistir(KomutSecenekleri s, string? bankaMetni)
     {
+        // the pictures need nothing of the game but its fixed wheel: they are painted from the very start
+        var hazirlik = Gorsel.Hazirla(Oyun.CarkDegerleri);
         var dizin = s.VeriDizini ?? DataFolder.For("harf-carki", "HarfCarki");
         try
         {
@@ -53,18 +56,25 @@ public static class Uygulama
             BildirimKapali = s.Bildirimsiz,
             Yapimci = new Yapimci { MesajAdresi = s.MesajAdresi ?? Yapimci.VarsayilanMesajAdresi },
         };
-        var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
-
-        // the pictures are painted on the other cores while the window opens
-        var hazirlik = Gorsel.Hazirla(oyun.iCarkDeger);
+        // the scene is built on another core while this thread opens the window
+        var kurulum = Task.Run(() => Sahne.SahneKurucu.Kur(motor, secenek));
         using var pencere = new Pencere(log);
-        var hazir = hazirlik.Result;
+        var oyun = kurulum.GetAwaiter().GetResult();
+        var hazir = hazirlik.GetAwaiter().GetResult();
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
         using var gorsel = new Gorsel(motor, hazir, log);
-        // the painted pixels now live on the card only: give their memory back
         hazir = null;
         hazirlik = null;
-        GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+        // the first frame uploads the pictures it draws; the rest go up one a frame after it
+        pencere.ArtanZamanda = () =>
+        {
+            if (gorsel.Dokular.BiriniYukle()) return true;
+            // the painted pixels now live on the card only: give their memory back, and the native heap's
+            // freed upload buffers with it
+            GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+            if (OperatingSystem.IsLinux()) YerelBellek.Birak();
+            return false;
+        };
         if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");
         pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
         oyun.KapanirkenKaydet();

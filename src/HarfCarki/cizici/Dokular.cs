@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Threading.Tasks;
 using HarfCarki.Cizim;
+using HarfCarki.Ekran;
 using HarfCarki.Yazi;
 using Motor.Logging;
 using Raylib_cs;
@@ -11,12 +12,15 @@ namespace HarfCarki.Cizici;
 
 /// <summary>
 /// The sprite textures by key, made once at start-up: a PNG of the key in the assets folder when there is one,
-/// else the painted picture. Painting needs no window (<see cref="Boya"/> runs while it opens); the upload does.
+/// else the painted picture. Painting needs no window (<see cref="Boya"/> runs while it opens); the upload does,
+/// and happens when a picture is first looked up or when a frame has time to spare (<see cref="BiriniYukle"/>).
 /// Once uploaded the painted pixels are let go: the card's copy is the only one. Lookups allocate nothing.
 /// </summary>
 public sealed class Dokular : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _dokular = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Boyali?> _bekleyen;
+    private readonly Log _log;
 
     /// <summary>A painted picture with its mipmap levels, ready to upload.</summary>
     public sealed record Boyali(Resim Resim, byte[] Zincir, int Seviyeler);
@@ -26,23 +30,63 @@ public sealed class Dokular : IDisposable
     /// <param name="boyali">Every key with its painted picture, or null where a PNG stands in for it.</param>
     public Dokular(Dictionary<string, Boyali?> boyali, Log log)
     {
-        foreach (var (anahtar, resim) in boyali)
+        _bekleyen = boyali;
+        _log = log;
+        TamBoyGerekli = TamBoyGerekliMi();
+    }
+
+    /// <summary>
+    /// Whether the pictures go to the card at the size they were painted, or from their first smaller level.
+    /// They are painted at twice their size on the canvas and sampled from the nearest level, so the full size is
+    /// read only where the canvas is drawn at more than √2 times its size (a window over 1,810 pixels tall). On
+    /// screens too small for such a window it would take three quarters of the pictures' memory and never show.
+    /// </summary>
+    public bool TamBoyGerekli { get; }
+
+    private static bool TamBoyGerekliMi()
+    {
+        var n = Raylib.GetMonitorCount();
+        if (n == 0) return true;
+        for (var i = 0; i < n; i++)
+            if (Tuval.Hesapla(Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)).Olcek > MathF.Sqrt(2)) return true;
+        return false;
+    }
+
+    /// <summary>Pictures not yet on the card: each goes up when it is first drawn, or in <see cref="BiriniYukle"/>.</summary>
+    public int Bekleyen => _bekleyen.Count;
+
+    /// <summary>
+    /// Puts one waiting picture on the card; false when none was left. A frame calls it with time to spare, so
+    /// the first frame waits only for the pictures it draws and the rest follow within a second.
+    /// </summary>
+    public bool BiriniYukle()
+    {
+        foreach (var anahtar in _bekleyen.Keys)
         {
-            Texture2D doku;
-            if (resim != null) doku = Yukle(resim);
-            else
-            {
-                // a PNG comes as it is: its levels are made on the card
-                doku = Raylib.LoadTexture(PngYolu(anahtar));
-                if (doku.Id != 0) Raylib.GenTextureMipmaps(ref doku);
-            }
-            if (doku.Id == 0) { log.Write("Resim yüklenemedi: " + anahtar); continue; }
-            Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
-            // Repeating would let the smaller mipmaps pull a picture's bottom row in at its top: a house that
-            // stands on its bottom edge got a faint line over its roof.
-            Raylib.SetTextureWrap(doku, TextureWrap.Clamp);
-            _dokular[anahtar] = doku;
+            Yukle(anahtar);
+            return true;
         }
+        return false;
+    }
+
+    private void Yukle(string anahtar)
+    {
+        var resim = _bekleyen[anahtar];
+        _bekleyen.Remove(anahtar);
+        Texture2D doku;
+        if (resim != null) doku = Yukle(resim, TamBoyGerekli || resim.Seviyeler == 1 ? 0 : 1);
+        else
+        {
+            // a PNG comes as it is: its levels are made on the card
+            doku = Raylib.LoadTexture(PngYolu(anahtar));
+            if (doku.Id != 0) Raylib.GenTextureMipmaps(ref doku);
+        }
+        if (doku.Id == 0) { _log.Write("Resim yüklenemedi: " + anahtar); return; }
+        Raylib.SetTextureFilter(doku, TextureFilter.Bilinear);
+        // Repeating would let the smaller mipmaps pull a picture's bottom row in at its top: a house that
+        // stands on its bottom edge got a faint line over its roof.
+        Raylib.SetTextureWrap(doku, TextureWrap.Clamp);
+        _dokular[anahtar] = doku;
     }
 
     /// <summary>Paints every picture that no PNG replaces, with its mipmap levels, all at once on every core.</summary>
@@ -65,7 +109,13 @@ public sealed class Dokular : IDisposable
 
     private static string PngYolu(string anahtar) => Varliklar.Yol(anahtar + ".png");
 
-    public bool Bul(string anahtar, out Texture2D doku) => _dokular.TryGetValue(anahtar, out doku);
+    public bool Bul(string anahtar, out Texture2D doku)
+    {
+        if (_dokular.TryGetValue(anahtar, out doku)) return true;
+        if (!_bekleyen.ContainsKey(anahtar)) return false;
+        Yukle(anahtar);
+        return _dokular.TryGetValue(anahtar, out doku);
+    }
 
     /// <summary>
     /// Runs <paramref name="is"/> with the picture as an image the window library can read, over the picture's
@@ -83,13 +133,21 @@ public sealed class Dokular : IDisposable
         }
     }
 
-    private static unsafe Texture2D Yukle(Boyali b)
+    private static unsafe Texture2D Yukle(Boyali b, int ilk)
     {
+        int w = b.Resim.Genislik, h = b.Resim.Yukseklik;
+        long ofset = 0;
+        for (var s = 0; s < ilk; s++)
+        {
+            ofset += (long)w * h * 4;
+            w = Math.Max(1, w / 2);
+            h = Math.Max(1, h / 2);
+        }
         fixed (byte* veri = b.Zincir)
         {
             return Raylib.LoadTextureFromImage(new Image
             {
-                Data = veri, Width = b.Resim.Genislik, Height = b.Resim.Yukseklik, Mipmaps = b.Seviyeler,
+                Data = veri + ofset, Width = w, Height = h, Mipmaps = b.Seviyeler - ilk,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
@@ -99,5 +157,6 @@ public sealed class Dokular : IDisposable
     {
         foreach (var d in _dokular.Values) Raylib.UnloadTexture(d);
         _dokular.Clear();
+        _bekleyen.Clear();
     }
 }

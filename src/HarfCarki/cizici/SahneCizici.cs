@@ -23,6 +23,7 @@ public sealed partial class SahneCizici
     private readonly Engine _motor;
     private readonly Dokular _dokular;
     private readonly YaziCizici _yazi;
+    private readonly Barlar _barlar = new();
 
     public SahneCizici(Engine motor, Dokular dokular, YaziCizici yazi)
     {
@@ -37,12 +38,18 @@ public sealed partial class SahneCizici
     public void Ciz(Tuval tuval, Vector2 imlec)
     {
         var sahne = _motor.Scene;
-        // every pixel is painted once: the canvas colour clears the window, the bars go only where they show
+        // the bars and the canvas are cleared, not drawn: the canvas's own rectangle under the scissor in its
+        // colour every frame, the whole window in the bars' colour before it only when the bars may be stale
         var arka = sahne.Background;
-        Raylib.ClearBackground(new Color(arka.R, arka.G, arka.B, (byte)255));
-        Barlar(tuval, BarRengi(arka));
         Raylib.BeginScissorMode((int)MathF.Round(tuval.SolX), (int)MathF.Round(tuval.UstY),
             (int)MathF.Round(tuval.Genislik), (int)MathF.Round(tuval.Yukseklik));
+        if (_barlar.Boyanmali(tuval, arka, Raylib.GetTime()))
+        {
+            Rlgl.DisableScissorTest();
+            Raylib.ClearBackground(BarRengi(arka));
+            Rlgl.EnableScissorTest();
+        }
+        Raylib.ClearBackground(new Color(arka.R, arka.G, arka.B, (byte)255));
 
         Rlgl.PushMatrix();
         Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.UstY + tuval.Yukseklik / 2, 0);
@@ -51,21 +58,6 @@ public sealed partial class SahneCizici
         if (_motor.Pointer.OpenDropdown is { ActiveInHierarchy: true } acik) AcikListe(acik, imlec);
         Rlgl.PopMatrix();
         Raylib.EndScissorMode();
-    }
-
-    /// <summary>The strips of the window the canvas leaves over, left and right or above and below.</summary>
-    private static void Barlar(Tuval tuval, Color renk)
-    {
-        var w = Raylib.GetScreenWidth();
-        var h = Raylib.GetScreenHeight();
-        var sol = (int)MathF.Round(tuval.SolX);
-        var ust = (int)MathF.Round(tuval.UstY);
-        var sag = (int)MathF.Round(tuval.SolX + tuval.Genislik);
-        var alt = (int)MathF.Round(tuval.UstY + tuval.Yukseklik);
-        if (sol > 0) Raylib.DrawRectangle(0, 0, sol, h, renk);
-        if (sag < w) Raylib.DrawRectangle(sag, 0, w - sag, h, renk);
-        if (ust > 0) Raylib.DrawRectangle(0, 0, w, ust, renk);
-        if (alt < h) Raylib.DrawRectangle(0, alt, w, h - alt, renk);
     }
 
     private void Dugum(SceneObject o, Ton ton)

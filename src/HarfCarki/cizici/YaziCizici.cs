@@ -78,7 +78,8 @@ public sealed class YaziCizici
                 TextAlign.Right => MathF.Max(kutu.X, w) / 2 - w,
                 _ => -w / 2,
             };
-            k.Ciz(_font, i, new Vector2(x, y), boy, renk);
+            var slot = ust + i * satir;
+            k.Ciz(_font, i, new Vector2(x, y), boy, renk, slot, slot + satir);
             y += satir;
         }
     }

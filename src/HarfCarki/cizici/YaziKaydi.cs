@@ -9,7 +9,8 @@ namespace HarfCarki.Cizici;
 /// One text made ready for drawing: its lines as null-terminated UTF-8 and their widths at the font's base size.
 /// It is rebuilt only when the text changes, so drawing the same text again allocates nothing. A line made only of
 /// block characters (the entry screen's maps of thousands) is drawn as one rectangle per run of the same block,
-/// shaded by the glyph's mean coverage, rather than glyph by glyph.
+/// shaded by the glyph's mean coverage, rather than glyph by glyph; such a line fills its whole line slot, with its
+/// top and bottom on whole pixels, so the rows of a map meet without seams.
 /// </summary>
 public sealed class YaziKaydi
 {
@@ -82,12 +83,15 @@ public sealed class YaziKaydi
     /// <summary>Width of a line at the font's base size.</summary>
     public float Genislik(int satir) => _satirGenisligi[satir];
 
-    /// <summary>Draws one line with its top-left corner at the point, in the current transform.</summary>
-    public unsafe void Ciz(Font font, int satir, System.Numerics.Vector2 nokta, float boy, Color renk)
+    /// <summary>
+    /// Draws one line with its top-left corner at the point, in the current transform; <paramref name="slotUst"/>
+    /// and <paramref name="slotAlt"/> are the top and bottom of the line's slot (a line of blocks fills it).
+    /// </summary>
+    public unsafe void Ciz(Font font, int satir, System.Numerics.Vector2 nokta, float boy, Color renk, float slotUst, float slotAlt)
     {
         if (_blok[satir])
         {
-            BlokCiz(font, satir, nokta, boy, renk);
+            BlokCiz(font, satir, nokta.X, boy, renk, slotUst, slotAlt);
             return;
         }
         fixed (byte* p = &_bayt[_satirBasi[satir]])
@@ -96,13 +100,20 @@ public sealed class YaziKaydi
 
     private const string Bloklar = "█▒";
 
-    private unsafe void BlokCiz(Font font, int satir, System.Numerics.Vector2 nokta, float boy, Color renk)
+    private unsafe void BlokCiz(Font font, int satir, float x, float boy, Color renk, float ust, float alt)
     {
         var olcek = boy / font.BaseSize;
+        // the slot's edges rounded to whole pixels of the screen: the next row starts on the pixel this one ends
+        var m = Rlgl.GetMatrixTransform();
+        if (m.M22 != 0 && m.M21 == 0)
+        {
+            ust = (MathF.Round(m.M22 * ust + m.M24) - m.M24) / m.M22;
+            alt = (MathF.Round(m.M22 * alt + m.M24) - m.M24) / m.M22;
+        }
         var bas = _satirKarakteri[satir];
         var son = _kaynak!.IndexOf('\n', bas);
         if (son < 0) son = _kaynak.Length;
-        var kalem = nokta.X;
+        var kalem = x;
         for (var i = bas; i < son;)
         {
             var c = _kaynak[i];
@@ -114,8 +125,8 @@ public sealed class YaziKaydi
             var ilerleme = (g.AdvanceX == 0 ? kutu.Width : g.AdvanceX) * olcek;
             var r = renk;
             r.A = (byte)(r.A * Kapsama(font, gi, c));
-            Raylib.DrawRectangleRec(new Rectangle(kalem + g.OffsetX * olcek, nokta.Y + g.OffsetY * olcek,
-                (n - 1) * ilerleme + kutu.Width * olcek, kutu.Height * olcek), r);
+            Raylib.DrawRectangleRec(new Rectangle(kalem + g.OffsetX * olcek, MathF.Min(ust, alt),
+                (n - 1) * ilerleme + kutu.Width * olcek, MathF.Abs(alt - ust)), r);
             kalem += n * ilerleme;
             i += n;
         }

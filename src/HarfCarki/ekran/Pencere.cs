@@ -34,11 +34,23 @@ public sealed class Pencere : IDisposable
     /// <summary>The longest a still screen goes undrawn (a window uncovered with no compositor gets it back).</summary>
     public const double EnUzunAra = 0.5;
 
+    /// <summary>
+    /// Milliseconds between polls of the window while a frame waits: input is seen within them, and each wake-up
+    /// costs the processor a little (at 1 ms the polls of one frame at 40 a second took about half a millisecond).
+    /// </summary>
+    public const int YoklamaAraligi = 3;
+
     /// <summary>Frames drawn so far; frames the window left as they were are not counted.</summary>
     public long CizilenKare { get; private set; }
 
     /// <summary>Draws every frame, changed or not (for measuring what one drawn frame costs).</summary>
     public bool HepCiz { get; set; }
+
+    /// <summary>
+    /// Work for the time a frame leaves over: called once after each frame, before its wait, until it returns
+    /// false.
+    /// </summary>
+    public Func<bool>? ArtanZamanda { get; set; }
 
     /// <summary>Called after every drawn frame with <see cref="CizilenKare"/>.</summary>
     public Action<long>? Cizildi { get; set; }
@@ -88,7 +100,7 @@ public sealed class Pencere : IDisposable
 
     /// <summary>
     /// One frame: the engine's frame with the input gathered since the last one and the scene drawn when it
-    /// changed, then the wait for the frame rate, polling the window every millisecond meanwhile.
+    /// changed, then the wait for the frame rate, polling the window every <see cref="YoklamaAraligi"/> ms meanwhile.
     /// </summary>
     public void TekKare(Engine motor, SahneCizici cizici, double gecen)
     {
@@ -100,15 +112,17 @@ public sealed class Pencere : IDisposable
         // drawing swaps and polls the window; an undrawn frame polls it here
         if (CizilenKare == onceki) Raylib.PollInputEvents();
 
+        if (ArtanZamanda != null && !ArtanZamanda()) ArtanZamanda = null;
+
         _girdi.Temizle();
         _girdi.Biriktir(_tuval);
         var aralik = 1.0 / Math.Max(1, motor.Time.TargetFrameRate);
         var simdi = _saat.Elapsed.TotalSeconds;
         // a late frame starts the count afresh rather than rushing the next ones
         _sonrakiKare = Math.Max(_sonrakiKare + aralik, simdi);
-        while (_saat.Elapsed.TotalSeconds < _sonrakiKare)
+        for (var kalan = _sonrakiKare - simdi; kalan > 0; kalan = _sonrakiKare - _saat.Elapsed.TotalSeconds)
         {
-            Thread.Sleep(1);
+            Thread.Sleep((int)Math.Clamp(kalan * 1000, 1, YoklamaAraligi));
             Raylib.PollInputEvents();
             _girdi.Biriktir(_tuval);
         }

@@ -100,13 +100,15 @@ public sealed partial class Oyun : Component, IFixedTick
     public float fBedavaJokerDurumu;
 
     // Fixed tables
-    public readonly int[] iCarkDeger =
+    /// <summary>The wheel's 72 slots in order (-1 bankrupt, 0 pass), known before any game is built.</summary>
+    public static readonly int[] CarkDegerleri =
     [
         5000, -1, 700, 700, 700, 450, 450, 450, 550, 550, 550, 900, 900, 900, 0, 0, 0, 800, 800, 800, 200, 200, 200,
         650, 650, 650, 300, 300, 300, 150, 150, 150, 1500, 1500, 1500, -1, -1, -1, 1000, 1000, 1000, 100, 100, 100,
         350, 350, 350, 600, 600, 600, 250, 250, 250, 950, 950, 950, 0, 0, 0, 850, 850, 850, 500, 500, 500, 400, 400,
         400, 750, 750, 750, -1,
     ];
+    public readonly int[] iCarkDeger = [.. CarkDegerleri];
     public readonly int[] iSeviyeLimit = [.. Seviye.Limitler];
     public readonly string[] sSeviyeIsim =
     [

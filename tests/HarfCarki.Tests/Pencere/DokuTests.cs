@@ -36,7 +36,7 @@ public class DokuTests
                 Assert.True(dokular.Bul("kupa", out var k));
                 Assert.True(dokular.Bul("cark", out var c));
                 kupa = (k.Width, k.Height);
-                cark = (c.Width, c.Height);
+                cark = dokular.TamBoyGerekli ? (c.Width, c.Height) : (c.Width * 2, c.Height * 2);
             }
             catch (Exception e) { hata = e; }
             finally { Varliklar.Klasor = eski; }
