@@ -45,7 +45,7 @@ public sealed partial class SahneCizici
             (int)MathF.Round(tuval.Genislik), (int)MathF.Round(tuval.Yukseklik));
 
         Rlgl.PushMatrix();
-        Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.UstY + tuval.Yukseklik / 2, 0);
+        Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.MerkezY, 0);
         Rlgl.Scalef(tuval.Olcek, -tuval.Olcek, 1);
         Dugum(sahne, Ton.Normal);
         if (_motor.Pointer.OpenDropdown is { ActiveInHierarchy: true } acik) AcikListe(acik, imlec);

@@ -25,9 +25,11 @@ public static partial class SahneKurucu
         ParaSayaciKur(kok, o);
         PanellerKur(kok, o);
         KapatDugmesiKur(kok, o);
+        var reklam = ReklamlarKur(kok, o, motor);
         Sesler.Ata(o, motor.Audio);
 
         kok.AddComponent(o);
+        kok.AddComponent(reklam);
         return o;
     }
 }

@@ -10,8 +10,8 @@ public sealed class DugmeTests
     /// <summary>Buttons whose features are still to come: drawn, dimmed, never pressable.</summary>
     public static readonly TheoryData<string> Gelecekler = new()
     {
-        "goIzleKazanButon", "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir", "btnEniyiler",
-        "goFinalButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon", "panelJetonKazanIzle", "panelCanKazanIzle",
+        "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir", "btnEniyiler",
+        "goFinalButon",
         "goMsgLink", "_OyunSimgeleri0",
     };
 

@@ -127,6 +127,7 @@ public sealed partial class Oyun
         {
             if (oyunModu == OyunModu.TurArasi || iKacKisilik == 1)
             {
+                GecisReklamGoster();
                 Cal(asButon);
                 MenuButon();
             }
