@@ -44,13 +44,15 @@ public static class Uygulama
             Clock = new SystemClock(),
             Random = s.Tohum is { } tohum ? new SeededRandom(tohum) : new SeededRandom(),
             AudioOutput = ses,
-            Platform = MasaustuPlatformu.Kur(s.Cevrimdisi, log),
+            Platform = MasaustuPlatformu.Kur(s, ayarlar, log),
         });
         var secenek = new OyunSecenekleri
         {
             BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
         };
         var oyun = Sahne.SahneKurucu.Kur(motor, secenek);
+        // the adverts' layer goes on top of the whole scene
+        (motor.Platform.Adverts as EvReklamAgi)?.Bagla(motor);
 
         // the pictures are painted on the other cores while the window opens
         var hazirlik = Gorsel.Hazirla(oyun.iCarkDeger);

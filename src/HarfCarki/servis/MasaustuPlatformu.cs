@@ -1,16 +1,30 @@
+using HarfCarki.Komut;
+using HarfCarki.Yazi;
+using Kodlama;
 using Motor.Logging;
 using Motor.Services;
+using Motor.Settings;
 
 namespace HarfCarki.Servis;
 
 /// <summary>The outside services on a desktop. The ones the desktop does not offer keep their "not available" forms.</summary>
 public static class MasaustuPlatformu
 {
-    public static Platform Kur(bool cevrimdisi, Log log) => new()
+    public static Platform Kur(KomutSecenekleri s, SettingsStore ayarlar, Log log) => new()
     {
-        Network = cevrimdisi ? new FixedReachability(NetworkReachability.NotReachable) : new AgDurumu(),
-        Web = cevrimdisi ? new NoWebGet() : new WebIstemcisi(),
+        // counted as online for trying the online paths: nothing is then sent anywhere
+        Network = s.Cevrimdisi ? new FixedReachability(NetworkReachability.NotReachable)
+            : s.CevrimiciSay ? new FixedReachability(NetworkReachability.ViaLocalArea) : new AgDurumu(),
+        Web = s.Cevrimdisi || s.CevrimiciSay ? new NoWebGet() : new WebIstemcisi(),
         Urls = new AdresAcici(log),
         App = new AppControl(),
+        Adverts = s.Reklamsiz ? new NoAdverts() : ReklamAgi(s, ayarlar, log),
     };
+
+    private static EvReklamAgi ReklamAgi(KomutSecenekleri s, SettingsStore ayarlar, Log log)
+    {
+        var hata = s.ReklamHata || ayarlar.GetInt(Anahtar.ReklamHata, Anahtar.ReklamHataVarsayilan) == 1;
+        var kartlar = ReklamKarti.Yukle(Varliklar.Yol(ReklamKarti.Dosya), log.Write);
+        return new EvReklamAgi(kartlar, hata, s.Tohum ?? System.Environment.TickCount, log);
+    }
 }
