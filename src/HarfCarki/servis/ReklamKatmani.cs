@@ -96,7 +96,7 @@ public sealed class ReklamKatmani
         _bannerDugme.Image!.Color = kart.Vurgu;
         _bannerDugme.Label = kart.Dugme;
         _bannerDugme.Text!.Color = kart.Zemin;
-        _banner.Children[^1].MoveTo(sol + 36, BannerYuksekligi / 2 - 12);
+        _banner.Children[^1].MoveTo(genislik / 2 - 36, BannerYuksekligi / 2 - 12);
     }
 
     /// <summary>A full-window card over the whole screen, foot strip included.</summary>

@@ -59,7 +59,9 @@ public sealed class ReklamKod : Component, IFixedTick
     {
         Log("ReklamHazirlamaYuklemeIslemi()");
         yield return _ilkBekleme;
-        while (Saat < ReklamKurallari.MenudeBaslamaZamani && oyunKod.goMENU.ActiveInHierarchy) yield return _menudeBekleme;
+        // the clock is a sum of float steps and lands a hair short of 5 s when it should meet it
+        while (Saat + 0.001f < ReklamKurallari.MenudeBaslamaZamani && oyunKod.goMENU.ActiveInHierarchy)
+            yield return _menudeBekleme;
         ReklamAgiHazirla();
     }
 
@@ -280,7 +282,8 @@ public sealed class ReklamKod : Component, IFixedTick
             return;
         }
         _odulBekleniyor = false;
-        fSonRekTime = Saat - ReklamKurallari.OdulSonrasiGeri;
+        // Never earlier than the last interstitial: a video just after one must not bring the next one sooner.
+        fSonRekTime = MathF.Max(fSonRekTime, Saat - ReklamKurallari.OdulSonrasiGeri);
         oyunKod.OdulVer(iHangiOdul);
     }
 
