@@ -19,7 +19,8 @@ public sealed class ReklamKatmani
 
     private readonly SceneRoot _sahne;
     private readonly SceneObject _banner, _bannerResim, _bannerBaslik, _bannerSatir, _bannerDugme;
-    private readonly SceneObject _perde, _resim, _baslik, _satirlar, _dugme, _kapat, _sayac, _ust, _bar, _barDolu;
+    private readonly SceneObject _perde, _resim, _baslik, _satirlar, _dugme, _kapat, _sayac, _sayacYazi, _ust, _bar,
+        _barDolu;
     private ReklamKarti? _bannerKarti;
     private float _bannerGenislik;
     private bool _video;
@@ -50,7 +51,8 @@ public sealed class ReklamKatmani
         _dugme.Text = new TextPart { Size = 36 };
         _bar = Resim(_perde, "evReklamBar", 0, -560, 660, 16, Golge, 0.5f);
         _barDolu = Resim(_bar, "evReklamBarDolu", 0, 0, 0, 16, Beyaz, 0.5f);
-        _sayac = Yazi(Resim(_perde, "evReklamSayac", 308, 596, 60, 60, Golge, 0.5f), "evReklamSayacYazi", 0, 0, 60, 60, 30);
+        _sayac = Resim(_perde, "evReklamSayac", 308, 596, 60, 60, Golge, 0.5f);
+        _sayacYazi = Yazi(_sayac, "evReklamSayacYazi", 0, 0, 60, 60, 30);
         _kapat = Gizli(Resim(_perde, "evReklamKapat", 308, 596, 64, 64, Beyaz, 0.5f));
         _kapat.Image!.Sprite = "kapat";
         _kapat.Button = new ButtonPart { Clicked = kapat };
@@ -135,7 +137,7 @@ public sealed class ReklamKatmani
         var kalan = (int)Math.Ceiling(gecikme - gecen);
         _sayac.SetActive(kalan > 0);
         _kapat.SetActive(kalan <= 0);
-        if (kalan > 0) _sayac.Children[0].Label = kalan.ToString(CultureInfo.InvariantCulture);
+        if (kalan > 0) _sayacYazi.Label = kalan.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The video <paramref name="gecen"/> seconds in: the countdown and the bar, then the reward's note.</summary>

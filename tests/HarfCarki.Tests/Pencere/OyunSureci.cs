@@ -23,14 +23,27 @@ public sealed class OyunSureci : IDisposable
     public OyunSureci(params string[] ekSecenekler) : this([], ekSecenekler) { }
 
     /// <summary>The program with extra environment variables (for example a sound setup of the test's own).</summary>
-    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler)
+    public OyunSureci((string Ad, string Deger)[] ortam, params string[] ekSecenekler) : this(false, ortam, ekSecenekler) { }
+
+    /// <summary>
+    /// The program with its house adverts on, counted as online (nothing is sent out), so the banner, the
+    /// interstitials and the videos come. Every other test runs offline with adverts off, undisturbed by them.
+    /// </summary>
+    public static OyunSureci Reklamli(params string[] ekSecenekler) => new(true, [], ekSecenekler);
+
+    private OyunSureci(bool reklamli, (string Ad, string Deger)[] ortam, string[] ekSecenekler)
     {
         VeriDizini = Directory.CreateTempSubdirectory("harf-carki-test-").FullName;
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HarfCarki.dll"));
         psi.ArgumentList.Add("--veri-dizini");
         psi.ArgumentList.Add(VeriDizini);
-        psi.ArgumentList.Add("--cevrimdisi");
+        if (reklamli) psi.ArgumentList.Add("--cevrimici-say");
+        else
+        {
+            psi.ArgumentList.Add("--cevrimdisi");
+            psi.ArgumentList.Add("--reklamsiz");
+        }
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
         foreach (var s in ekSecenekler) psi.ArgumentList.Add(s);
@@ -122,11 +135,42 @@ public sealed class OyunSureci : IDisposable
         return g ?? Goruntu();
     }
 
+    /// <summary>The strip the window shows under the canvas (the advert banner's), once the game has opened it.</summary>
+    public float Ayak { get; set; }
+
     /// <summary>Where a canvas point is in the window now.</summary>
     public Vector2 Nokta(Vector2 tuval)
     {
         var (w, h) = Boyut();
-        return Tuval.Hesapla(w, h).EkranaCevir(tuval);
+        return Tuval.Hesapla(w, h, Ayak).EkranaCevir(tuval);
+    }
+
+    /// <summary>The program's log so far.</summary>
+    public string Gunluk()
+    {
+        try
+        {
+            using var akis = new FileStream(Path.Combine(VeriDizini, Uygulama.GunlukDosyasi), FileMode.Open,
+                FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var okuyucu = new StreamReader(akis);
+            return okuyucu.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Waits until the log holds the line; false when it did not come in time.</summary>
+    public bool GunlukteBekle(string satir, TimeSpan? sure = null)
+    {
+        var saat = Stopwatch.StartNew();
+        while (saat.Elapsed < (sure ?? Bekleme))
+        {
+            if (Gunluk().Contains(satir, StringComparison.Ordinal)) return true;
+            Thread.Sleep(100);
+        }
+        return false;
     }
 
     public void FareyiGotur(Vector2 pencereNoktasi) =>
