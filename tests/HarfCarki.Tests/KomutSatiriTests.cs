@@ -22,6 +22,10 @@ public class KomutSatiriTests
         Assert.Equal("b.json", s.Banka);
         Assert.True(s.IlkKareOlc);
         Assert.False(s.Yardim);
+        Assert.False(s.Reklamsiz || s.ReklamHata || s.CevrimiciSay);
+
+        var r = KomutSatiri.Coz(["--reklamsiz", "--reklam-hata", "--cevrimici-say"], out _)!;
+        Assert.True(r.Reklamsiz && r.ReklamHata && r.CevrimiciSay);
     }
 
     [Theory]

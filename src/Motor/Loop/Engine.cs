@@ -76,7 +76,8 @@ public sealed class Engine
         // Time under a pause is not caught up afterwards: the game resumes exactly where it was.
         _accumulator = Paused ? 0 : _accumulator + realDelta;
         var ticks = 0;
-        while (_accumulator >= GameTime.FixedStep && ticks < MaxTicksPerFrame)
+        // a pause that begins inside a tick holds the ticks still due in this frame too
+        while (!Paused && _accumulator >= GameTime.FixedStep && ticks < MaxTicksPerFrame)
         {
             Tick();
             _accumulator -= GameTime.FixedStep;

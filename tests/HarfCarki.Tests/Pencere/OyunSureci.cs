@@ -186,6 +186,32 @@ public sealed class OyunSureci : IDisposable
         FareyiCek();
     }
 
+    /// <summary>A press and a release with pauses between, as a player's click lands.</summary>
+    public void BasBirak(Vector2 pencereNoktasi)
+    {
+        FareyiGotur(pencereNoktasi);
+        Thread.Sleep(120);
+        TusBas();
+        Thread.Sleep(120);
+        TusBirak();
+        Thread.Sleep(120);
+        FareyiCek();
+    }
+
+    /// <summary>The token balance the program stored, or -1 while it has stored none.</summary>
+    public int SaklananJeton()
+    {
+        try
+        {
+            using var d = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(VeriDizini, Uygulama.AyarDosyasi)));
+            return d.RootElement.GetProperty("ints").TryGetProperty("kxp", out var p) ? p.GetInt32() : -1;
+        }
+        catch (Exception e) when (e is IOException or System.Text.Json.JsonException)
+        {
+            return -1;
+        }
+    }
+
     public void TusBas() => Arac.Calistir("xdotool", "mousedown", "1");
     public void TusBirak() => Arac.Calistir("xdotool", "mouseup", "1");
     public void Klavye(string tus) => Arac.Calistir("xdotool", "key", "--window", Pencere, tus);

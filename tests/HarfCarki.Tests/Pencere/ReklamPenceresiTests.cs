@@ -36,29 +36,7 @@ public sealed class ReklamPenceresiTests
     private static bool KartRengi(Color32 c, bool vurgu = false) =>
         Kartlar.Any(k => EkranGoruntusu.Fark(c, vurgu ? k.Vurgu : k.Zemin) < 30);
 
-    private static void Tikla(OyunSureci oyun, Vector2 p)
-    {
-        oyun.FareyiGotur(p);
-        Thread.Sleep(120);
-        oyun.TusBas();
-        Thread.Sleep(120);
-        oyun.TusBirak();
-        Thread.Sleep(120);
-        OyunSureci.FareyiCek();
-    }
-
-    private static int SaklananJeton(string veri)
-    {
-        try
-        {
-            using var d = JsonDocument.Parse(File.ReadAllText(Path.Combine(veri, Uygulama.AyarDosyasi)));
-            return d.RootElement.GetProperty("ints").TryGetProperty("kxp", out var p) ? p.GetInt32() : -1;
-        }
-        catch (Exception e) when (e is IOException or JsonException)
-        {
-            return -1;
-        }
-    }
+    private static void Tikla(OyunSureci oyun, Vector2 p) => oyun.BasBirak(p);
 
     private static void TamEkran(OyunSureci oyun)
     {
@@ -133,16 +111,16 @@ public sealed class ReklamPenceresiTests
             oyun.Kaydet("reklam-video-geri-sayim-" + ad);
             // the bar fills in the card's accent from the left as the countdown runs
             Assert.True(KartRengi(Piksel(g, ReklamYeri(oyun, -320, -560)), vurgu: true), "ilerleme çubuğu yok");
-            var once = SaklananJeton(oyun.VeriDizini);
+            var once = oyun.SaklananJeton();
             while (izlemeBasi.Elapsed < TimeSpan.FromSeconds(16)) Thread.Sleep(200);
             oyun.Kaydet("reklam-video-bitti-" + ad);
             Tikla(oyun, ReklamYeri(oyun, 308, 596));
             var sure = Stopwatch.StartNew();
-            var jeton = SaklananJeton(oyun.VeriDizini);
+            var jeton = oyun.SaklananJeton();
             while (jeton < 55000 && sure.Elapsed < TimeSpan.FromSeconds(10))
             {
                 Thread.Sleep(200);
-                jeton = SaklananJeton(oyun.VeriDizini);
+                jeton = oyun.SaklananJeton();
             }
             Thread.Sleep(1500);
             oyun.Kaydet("reklam-odul-" + ad);

@@ -75,8 +75,8 @@ public sealed class ReklamKod : Component, IFixedTick
             if (!_olaylaraBagli)
             {
                 Ag.Initialized += () => Sonra(Hazirlandi);
-                Ag.Loaded += k => Sonra(() => Yuklendi(k));
-                Ag.LoadFailed += (k, neden) => Sonra(() => Yuklenemedi(k, neden));
+                Ag.Loaded += k => Sonra(() => YuklemeBitti(k, true));
+                Ag.LoadFailed += (k, neden) => Sonra(() => YuklemeBitti(k, false, neden));
                 Ag.Closed += k => Sonra(() => Kapandi(k));
                 Ag.DisplayFailed += (k, neden) => Sonra(() => Gosterilemedi(k, neden));
                 Ag.Rewarded += () => Sonra(OdulKazanildi);
@@ -196,7 +196,7 @@ public sealed class ReklamKod : Component, IFixedTick
         {
             ReklamAgiHazirla();
             internetYoktuMu = false;
-            Yuklenemedi();
+            VideoYok();
             return;
         }
         var hazir = Ag.IsReady(AdvertKind.Rewarded, odulluID);
@@ -211,10 +211,11 @@ public sealed class ReklamKod : Component, IFixedTick
         // One offline moment must not leave the videos off for the rest of the run: a request that finds none
         // ready starts a load (only one at a time), and the next request can play it.
         OdulluReklamYukle();
-        Yuklenemedi();
+        VideoYok();
     }
 
-    private void Yuklenemedi()
+    /// <summary>No video to play: the buzzer, the message line and the warning panel.</summary>
+    private void VideoYok()
     {
         var o = oyunKod;
         o.Cal(o.asZort);
@@ -222,41 +223,26 @@ public sealed class ReklamKod : Component, IFixedTick
         o.ReklamIkaz(ReklamYazilari.VideoYuklenemedi);
     }
 
-    private void Yuklendi(AdvertKind tur)
+    /// <summary>A load has ended, with an advert (<paramref name="oldu"/>) or without one.</summary>
+    private void YuklemeBitti(AdvertKind tur, bool oldu, string neden = "")
     {
         switch (tur)
         {
             case AdvertKind.Banner:
-                Log("Banner Reklam Yüklendi");
-                Ag.ShowBanner(bannerID);
+                Log(oldu ? "Banner Reklam Yüklendi" : "Banner Reklam Yüklenemedi");
+                if (oldu) Ag.ShowBanner(bannerID);
                 break;
             case AdvertKind.Interstitial:
                 _gecisYukleniyor = false;
                 break;
             case AdvertKind.Rewarded:
                 _odulluYukleniyor = false;
-                Log("Ödüllü reklam gösterilmeye hazır");
+                Log(oldu ? "Ödüllü reklam gösterilmeye hazır" : "Ödüllü reklam yüklenemedi: " + neden);
                 break;
         }
     }
 
-    private void Yuklenemedi(AdvertKind tur, string neden)
-    {
-        switch (tur)
-        {
-            case AdvertKind.Banner:
-                Log("Banner Reklam Yüklenemedi");
-                break;
-            case AdvertKind.Interstitial:
-                _gecisYukleniyor = false;
-                break;
-            case AdvertKind.Rewarded:
-                _odulluYukleniyor = false;
-                Log("Ödüllü reklam yüklenemedi: " + neden);
-                break;
-        }
-    }
-
+    /// <summary>An advert closed, or one that could not be shown: the next of its kind is loaded.</summary>
     private void Kapandi(AdvertKind tur)
     {
         if (tur == AdvertKind.Interstitial) GecisReklamYukle();
@@ -267,10 +253,8 @@ public sealed class ReklamKod : Component, IFixedTick
     private void Gosterilemedi(AdvertKind tur, string neden)
     {
         Log("Reklam gösterilemedi: " + tur + " " + neden);
-        if (tur == AdvertKind.Interstitial) GecisReklamYukle();
-        if (tur != AdvertKind.Rewarded) return;
-        _odulBekleniyor = false;
-        OdulluReklamYukle();
+        if (tur == AdvertKind.Rewarded) _odulBekleniyor = false;
+        Kapandi(tur);
     }
 
     /// <summary>The video was watched to its end: the interstitial clock moves, and the requested reward is paid once.</summary>
