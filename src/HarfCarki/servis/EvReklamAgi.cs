@@ -185,7 +185,7 @@ public sealed class EvReklamAgi : IAdverts
             _bannerKarti = (_bannerKarti + 1) % _kartlar.Count;
             _bannerDegisme = simdi + BannerDegismeSuresi;
         }
-        _katman?.Banner(_bannerGorunur ? _kartlar[_bannerKarti] : null, _bannerGenisligi, simdi);
+        _katman?.Banner(_bannerGorunur ? _kartlar[_bannerKarti] : null, _bannerGenisligi);
         if (_gosterilen is { } g) Oynat(g, simdi - _gosterimBasi);
     }
 

@@ -61,7 +61,7 @@ public sealed class ReklamKatmani
     public bool KapatGorunur => _perde.ActiveSelf && _kapat.ActiveSelf;
 
     /// <summary>The banner with this card (none hides it), at the bottom centre of the screen.</summary>
-    public void Banner(ReklamKarti? kart, float genislik, double simdi)
+    public void Banner(ReklamKarti? kart, float genislik)
     {
         _banner.SetActive(kart != null);
         if (kart == null) return;
@@ -69,10 +69,8 @@ public sealed class ReklamKatmani
         var ayak = _sahne.FootHeight;
         var y = ayak > 0 ? -SceneRoot.CanvasHeight / 2 - ayak / 2 : -SceneRoot.CanvasHeight / 2 + BannerYuksekligi / 2;
         _banner.MoveTo(0, y);
+        // PERF: the banner stands still between its changes, so a still screen under it is not drawn again
         if (kart != _bannerKarti || genislik != _bannerGenislik) BannerDoldur(kart, genislik);
-        // the call-to-action breathes, so a banner reads as one
-        var s = 1 + 0.05f * MathF.Sin((float)simdi * 3);
-        _bannerDugme.ScaleTo(s, s);
     }
 
     private void BannerDoldur(ReklamKarti kart, float genislik)

@@ -19,25 +19,25 @@ public sealed class OdulluTeklifTests
     }
 
     /// <summary>Each offer: how it is set up, how it is asked for, and whether its reward landed.</summary>
-    private sealed record Teklif(Action<OyunTesti> Kur, Action<OyunTesti> Iste, Func<OyunTesti, bool> Verildi);
+    private sealed record Teklif(OdulTuru Tur, Action<OyunTesti> Kur, Action<OyunTesti> Iste, Func<OyunTesti, bool> Verildi);
 
     private static readonly System.Collections.Generic.Dictionary<string, Teklif> Teklifler = new()
     {
         // during a turn the token panel's button works while the floating one shows, about 3 s into the game
-        ["jeton"] = new(k => { k.Saniye(3); k.Oyun.panelJetonKazan.SetActive(true); }, k => k.BasMutlaka("panelJetonKazanIzle"),
+        ["jeton"] = new(OdulTuru.Jeton, k => { k.Saniye(3); k.Oyun.panelJetonKazan.SetActive(true); }, k => k.BasMutlaka("panelJetonKazanIzle"),
             k => k.Oyun.iPara >= Jeton.Birim * 50 + TeklifKurallari.JetonOdulu && !k.Oyun.panelJetonKazan.ActiveSelf),
-        ["kilit"] = new(_ => { }, k => k.BasMutlaka("goSoruDegisOzelligiAcButon"),
+        ["kilit"] = new(OdulTuru.SoruDegistir, _ => { }, k => k.BasMutlaka("goSoruDegisOzelligiAcButon"),
             k => !k.Oyun.goSoruDegisOzelligiAcButon.ActiveSelf),
-        ["can"] = new(k => k.Oyun.panelCanKazan.SetActive(true), k => k.BasMutlaka("panelCanKazanIzle"),
+        ["can"] = new(OdulTuru.Can, k => k.Oyun.panelCanKazan.SetActive(true), k => k.BasMutlaka("panelCanKazanIzle"),
             k => k.Oyun.iCan == 8 && !k.Oyun.panelCanKazan.ActiveSelf
                  && k.Mesaj == "Tebrikler +1 CAN Kazandın\n8 Canın oldu"),
-        ["eksure"] = new(k => k.Oyun.panelEkSureKazan.SetActive(true), k => k.BasMutlaka("panelEkSureKazanIzle"),
+        ["eksure"] = new(OdulTuru.EkSure, k => k.Oyun.panelEkSureKazan.SetActive(true), k => k.BasMutlaka("panelEkSureKazanIzle"),
             k => k.Oyun.fEkSure == TeklifKurallari.EkSure && !k.Oyun.panelEkSureKazan.ActiveSelf),
-        ["bedava-can"] = new(k => { k.Oyun.iPara = 0; k.Bas("goCanAlButon"); }, k => k.BasMutlaka("goCanAlButon"),
+        ["bedava-can"] = new(OdulTuru.Bedava, k => { k.Oyun.iPara = 0; k.Bas("goCanAlButon"); }, k => k.BasMutlaka("goCanAlButon"),
             k => k.Oyun.iCan == 8 && k.Oyun.fBedavaCanDurumu == TeklifKurallari.BedavaVerildi && !k.Oyun.goBedavaCan.ActiveSelf),
-        ["bedava-joker"] = new(k => { k.Oyun.iPara = 0; k.Bas("goJokerAlButon"); }, k => k.BasMutlaka("goJokerAlButon"),
+        ["bedava-joker"] = new(OdulTuru.Bedava, k => { k.Oyun.iPara = 0; k.Bas("goJokerAlButon"); }, k => k.BasMutlaka("goJokerAlButon"),
             k => k.Oyun.goJoker.ActiveSelf && k.Oyun.fBedavaJokerDurumu == TeklifKurallari.BedavaVerildi),
-        ["bedava-harf"] = new(k => { k.Oyun.iPara = 0; k.Bas("goHarfAlButon"); }, k => k.BasMutlaka("goHarfAlButon"),
+        ["bedava-harf"] = new(OdulTuru.Bedava, k => { k.Oyun.iPara = 0; k.Bas("goHarfAlButon"); }, k => k.BasMutlaka("goHarfAlButon"),
             k => k.Oyun.oyunModu == OyunModu.HarfAc && k.Oyun.fBedavaHarfDurumu == TeklifKurallari.BedavaVerildi),
     };
 
@@ -63,6 +63,8 @@ public sealed class OdulluTeklifTests
         k.Tik(2);
         var can = o.iCan;
         t.Iste(k);
+        // the kind of the last request is kept, also of one that finds no video
+        Assert.Equal(t.Tur, o.reklamKod!.iHangiOdul);
         k.Tik();
         Assert.Equal(senaryo == AdvertScript.Completes, t.Verildi(k));
         if (senaryo == AdvertScript.FailsToLoad)
