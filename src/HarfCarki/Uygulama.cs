@@ -48,7 +48,7 @@ public static class Uygulama
             Clock = saat,
             Random = s.Tohum is { } tohum ? new SeededRandom(tohum) : new SeededRandom(),
             AudioOutput = ses,
-            Platform = MasaustuPlatformu.Kur(s.Cevrimdisi, dizin, saat, log),
+            Platform = MasaustuPlatformu.Kur(s, dizin, saat, ayarlar, log),
         });
         var secenek = new OyunSecenekleri
         {
@@ -60,6 +60,8 @@ public static class Uygulama
         var kurulum = Task.Run(() => Sahne.SahneKurucu.Kur(motor, secenek));
         using var pencere = new Pencere(log);
         var oyun = kurulum.GetAwaiter().GetResult();
+        // the adverts' layer goes on top of the whole scene
+        (motor.Platform.Adverts as EvReklamAgi)?.Bagla(motor);
         var hazir = hazirlik.GetAwaiter().GetResult();
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
         using var gorsel = new Gorsel(motor, hazir, log);

@@ -24,6 +24,10 @@ public class KomutSatiriTests
         Assert.True(s.Bildirimsiz);
         Assert.Equal("http://127.0.0.1:8080/m", s.MesajAdresi);
         Assert.False(s.Yardim);
+        Assert.False(s.Reklamsiz || s.ReklamHata || s.CevrimiciSay);
+
+        var r = KomutSatiri.Coz(["--reklamsiz", "--reklam-hata", "--cevrimici-say"], out _)!;
+        Assert.True(r.Reklamsiz && r.ReklamHata && r.CevrimiciSay);
     }
 
     [Theory]

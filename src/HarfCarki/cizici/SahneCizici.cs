@@ -52,7 +52,7 @@ public sealed partial class SahneCizici
         Raylib.ClearBackground(new Color(arka.R, arka.G, arka.B, (byte)255));
 
         Rlgl.PushMatrix();
-        Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.UstY + tuval.Yukseklik / 2, 0);
+        Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.MerkezY, 0);
         Rlgl.Scalef(tuval.Olcek, -tuval.Olcek, 1);
         Dugum(sahne, Ton.Normal);
         if (_motor.Pointer.OpenDropdown is { ActiveInHierarchy: true } acik) AcikListe(acik, imlec);

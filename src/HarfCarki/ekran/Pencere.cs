@@ -105,7 +105,10 @@ public sealed class Pencere : IDisposable
     public void TekKare(Engine motor, SahneCizici cizici, double gecen)
     {
         _cizici = cizici;
-        _tuval = Tuval.Hesapla(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        _tuval = Tuval.Hesapla(w, h, motor.Scene.FootHeight);
+        motor.ScreenSize = new System.Numerics.Vector2(w, h);
         if (_girdi.Basildi(Key.F11)) Raylib.ToggleBorderlessWindowed();
         var onceki = CizilenKare;
         motor.Frame(gecen, _girdi.Kare, _ciz);

@@ -25,6 +25,10 @@ public static class KomutSatiri
           --mesaj-adresi ADRES    Günün mesajını bu http/https adresinden okur.
           --ilk-kare-olc          İlk kare çizilince geçen süreyi yazar ve çıkar.
           --kare-say              Çizilen her karede toplam kare sayısını yazar.
+          --reklamsiz             Reklamları kapatır (izle kazan videoları da olmaz).
+          --reklam-hata           Her reklam yüklemesi başarısız olur (deneme için).
+          --cevrimici-say         İnternet yokken de çevrimiçi sayar; dışarıya
+                                  hiçbir istek gönderilmez (deneme için).
         """;
 
     public static KomutSecenekleri? Coz(string[] args, out string? hata)
@@ -50,6 +54,15 @@ public static class KomutSatiri
                     break;
                 case "--kare-say":
                     s.KareSay = true;
+                    break;
+                case "--reklamsiz":
+                    s.Reklamsiz = true;
+                    break;
+                case "--reklam-hata":
+                    s.ReklamHata = true;
+                    break;
+                case "--cevrimici-say":
+                    s.CevrimiciSay = true;
                     break;
                 case "--veri-dizini" or "--test-cevap" or "--tohum" or "--banka" or "--banka-dogrula"
                     or "--mesaj-adresi":

@@ -1,7 +1,11 @@
 using System;
 using System.IO;
+using HarfCarki.Komut;
+using HarfCarki.Yazi;
+using Kodlama;
 using Motor.Logging;
 using Motor.Services;
+using Motor.Settings;
 using Motor.Time;
 
 namespace HarfCarki.Servis;
@@ -12,14 +16,24 @@ public static class MasaustuPlatformu
     /// <summary>The local leaderboards, beside the settings.</summary>
     public const string SkorDosyasi = "skorlar.json";
 
-    public static Platform Kur(bool cevrimdisi, string veriDizini, IClock saat, Log log) => new()
+    public static Platform Kur(KomutSecenekleri s, string veriDizini, IClock saat, SettingsStore ayarlar, Log log) => new()
     {
-        Network = cevrimdisi ? new FixedReachability(NetworkReachability.NotReachable) : new AgDurumu(),
-        Web = cevrimdisi ? new NoWebGet() : new WebIstemcisi(),
+        // counted as online for trying the online paths: nothing is then sent anywhere
+        Network = s.Cevrimdisi ? new FixedReachability(NetworkReachability.NotReachable)
+            : s.CevrimiciSay ? new FixedReachability(NetworkReachability.ViaLocalArea) : new AgDurumu(),
+        Web = s.Cevrimdisi || s.CevrimiciSay ? new NoWebGet() : new WebIstemcisi(),
         Urls = new AdresAcici(log),
         App = new AppControl(),
         Games = new LocalGamesService(Path.Combine(veriDizini, SkorDosyasi), saat, log),
         Notifications = OperatingSystem.IsLinux() ? SystemdHatirlatici.Kur(log) : new DesteklenmeyenHatirlatici(log),
         Share = new PanoPaylasimi(),
+        Adverts = s.Reklamsiz ? new NoAdverts() : ReklamAgi(s, ayarlar, log),
     };
+
+    private static EvReklamAgi ReklamAgi(KomutSecenekleri s, SettingsStore ayarlar, Log log)
+    {
+        var hata = s.ReklamHata || ayarlar.GetInt(Anahtar.ReklamHata, Anahtar.ReklamHataVarsayilan) == 1;
+        var kartlar = ReklamKarti.Yukle(Varliklar.Yol(ReklamKarti.Dosya), log.Write);
+        return new EvReklamAgi(kartlar, hata, s.Tohum ?? System.Environment.TickCount, log);
+    }
 }

@@ -15,21 +15,79 @@ public sealed class RecordingAudioOutput : IAudioOutput
     public void Stop(SoundClip clip) { }
 }
 
-/// <summary>An advertising client that a test drives by hand; it records every call.</summary>
+/// <summary>What the scripted advertising client does with every load and every show.</summary>
+public enum AdvertScript
+{
+    /// <summary>Loads succeed; a shown video is watched to the end.</summary>
+    Completes,
+    /// <summary>Loads succeed; a shown video is closed before its end.</summary>
+    ClosesEarly,
+    /// <summary>Every load fails.</summary>
+    FailsToLoad,
+}
+
+/// <summary>
+/// An advertising client that follows a script and records every call. It answers at once, inside the call that
+/// asked (the harshest timing a client may have); a test can also raise any event by hand.
+/// </summary>
 public sealed class RecordingAdverts : IAdverts
 {
     public List<string> Calls { get; } = new();
     public HashSet<AdvertKind> Ready { get; } = new();
-    public void Initialize() => Calls.Add("init");
-    public void Load(AdvertKind kind) => Calls.Add("load " + kind);
-    public bool IsReady(AdvertKind kind) => Ready.Contains(kind);
-    public void Show(AdvertKind kind) => Calls.Add("show " + kind);
+    public AdvertScript Script { get; set; } = AdvertScript.Completes;
+    /// <summary>How many initialised reports one <see cref="Initialize"/> brings (a client may report again).</summary>
+    public int InitializedReports { get; set; } = 1;
+    /// <summary>Whether loads answer at once; when false they wait for <see cref="RaiseLoaded"/>.</summary>
+    public bool AnswerLoads { get; set; } = true;
+
+    public void Initialize()
+    {
+        Calls.Add("init");
+        for (var i = 0; i < InitializedReports; i++) Initialized?.Invoke();
+    }
+
+    public void CreateBanner(string unit)
+    {
+        Calls.Add("banner " + unit);
+        if (!AnswerLoads) return;
+        if (Script == AdvertScript.FailsToLoad) RaiseLoadFailed(AdvertKind.Banner);
+        else RaiseLoaded(AdvertKind.Banner);
+    }
+
+    public void SetBannerWidth(string unit, float pixels) => Calls.Add("width " + pixels.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public void ShowBanner(string unit) => Calls.Add("showbanner");
+
+    public void Load(AdvertKind kind, string unit)
+    {
+        Calls.Add("load " + kind);
+        if (!AnswerLoads) return;
+        if (Script == AdvertScript.FailsToLoad) RaiseLoadFailed(kind);
+        else RaiseLoaded(kind);
+    }
+
+    public bool IsReady(AdvertKind kind, string unit) => Ready.Contains(kind);
+
+    public void Show(AdvertKind kind, string unit)
+    {
+        Calls.Add("show " + kind);
+        if (!Ready.Remove(kind))
+        {
+            DisplayFailed?.Invoke(kind, "hazır değil");
+            return;
+        }
+        if (kind == AdvertKind.Rewarded && Script == AdvertScript.Completes) Rewarded?.Invoke();
+        Closed?.Invoke(kind);
+    }
+
+    public event Action? Initialized;
     public event Action<AdvertKind>? Loaded;
     public event Action<AdvertKind, string>? LoadFailed;
     public event Action<AdvertKind>? Closed;
+    public event Action<AdvertKind, string>? DisplayFailed;
     public event Action? Rewarded;
+    public void RaiseInitialized() => Initialized?.Invoke();
     public void RaiseLoaded(AdvertKind k) { Ready.Add(k); Loaded?.Invoke(k); }
-    public void RaiseLoadFailed(AdvertKind k) => LoadFailed?.Invoke(k, "test");
+    public void RaiseLoadFailed(AdvertKind k) { Ready.Remove(k); LoadFailed?.Invoke(k, "test"); }
     public void RaiseClosed(AdvertKind k) { Ready.Remove(k); Closed?.Invoke(k); }
     public void RaiseRewarded() => Rewarded?.Invoke();
 }

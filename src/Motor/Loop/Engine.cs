@@ -57,6 +57,17 @@ public sealed class Engine
     public event Action<Key>? KeyDown;
     /// <summary>Characters typed while no text field had the keyboard.</summary>
     public event Action<char>? CharTyped;
+    /// <summary>Keys that come while the game is paused; the game itself hears none of them then.</summary>
+    public event Action<Key>? PausedKeyDown;
+
+    /// <summary>
+    /// Holds the game where it is, as a phone does while a full-screen advert covers it: no fixed ticks (so no
+    /// game time passes) and no keys for the game. Frames, real-time tasks and drawing go on.
+    /// </summary>
+    public bool Paused { get; set; }
+
+    /// <summary>The size of the window in pixels, as the host last reported it.</summary>
+    public System.Numerics.Vector2 ScreenSize { get; set; } = new(540, 960);
 
     /// <summary>Runs one frame of <paramref name="realDelta"/> real seconds.</summary>
     public void Frame(double realDelta, InputFrame input, Action? draw = null)
@@ -74,9 +85,11 @@ public sealed class Engine
         Pointer.Process(input);
         RouteKeys(input);
 
-        _accumulator += realDelta;
+        // Time under a pause is not caught up afterwards: the game resumes exactly where it was.
+        _accumulator = Paused ? 0 : _accumulator + realDelta;
         var ticks = 0;
-        while (_accumulator >= GameTime.FixedStep && ticks < MaxTicksPerFrame)
+        // a pause that begins inside a tick holds the ticks still due in this frame too
+        while (!Paused && _accumulator >= GameTime.FixedStep && ticks < MaxTicksPerFrame)
         {
             Tick();
             _accumulator -= GameTime.FixedStep;
@@ -106,6 +119,11 @@ public sealed class Engine
 
     private void RouteKeys(InputFrame input)
     {
+        if (Paused)
+        {
+            foreach (var k in input.Keys) PausedKeyDown?.Invoke(k);
+            return;
+        }
         var field = Pointer.FocusedField?.InputField;
         foreach (var c in input.Typed)
         {

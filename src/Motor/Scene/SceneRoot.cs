@@ -17,6 +17,12 @@ public sealed class SceneRoot : SceneObject
 
     public SceneRoot() : base("Canvas", CanvasWidth, CanvasHeight) { }
 
+    /// <summary>
+    /// Canvas units below the canvas's lower edge that the window shows too, for a strip the layout keeps at the
+    /// foot of the screen (an advert banner's); 0 shows the canvas alone.
+    /// </summary>
+    public float FootHeight { get; set; }
+
     /// <summary>Background colour drawn behind the canvas; the letterbox bars are a darker shade of it.</summary>
     public Color32 Background { get; set; } = new(30, 20, 60);
 

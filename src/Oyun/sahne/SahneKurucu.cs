@@ -27,11 +27,13 @@ public static partial class SahneKurucu
         PanellerKur(kok, o);
         RekorEkraniKur(kok, o);
         KapatDugmesiKur(kok, o);
+        var reklam = ReklamlarKur(kok, o, motor);
         Sesler.Ata(o, motor.Audio);
 
         kok.AddComponent(o);
         ServislerKur(kok, o);
         kok.AddComponent(new RakipSurucu());
+        kok.AddComponent(reklam);
         return o;
     }
 }

@@ -24,35 +24,13 @@ public sealed class BonusPenceresiTests
     private static bool Yakin(EkranGoruntusu g, Vector2 p, Color32 renk) =>
         EkranGoruntusu.Fark(g.Piksel((int)p.X, (int)p.Y), renk) < 30;
 
-    private static void Tikla(OyunSureci oyun, Vector2 p)
-    {
-        oyun.FareyiGotur(p);
-        Thread.Sleep(120);
-        oyun.TusBas();
-        Thread.Sleep(120);
-        oyun.TusBirak();
-        Thread.Sleep(120);
-        OyunSureci.FareyiCek();
-    }
+    private static void Tikla(OyunSureci oyun, Vector2 p) => oyun.BasBirak(p);
 
     /// <summary>
     /// A point on the button's top edge that lies inside it at both of its places (x 240 and 295): above the price
     /// and clear of the rounded corners.
     /// </summary>
     private static Vector2 Kenar(OyunSureci oyun, string ad) => Yer(oyun, ad, 0.54f, 0.85f);
-
-    private static int SaklananJeton(string veri)
-    {
-        try
-        {
-            using var d = JsonDocument.Parse(File.ReadAllText(Path.Combine(veri, Uygulama.AyarDosyasi)));
-            return d.RootElement.GetProperty("ints").TryGetProperty("kxp", out var p) ? p.GetInt32() : -1;
-        }
-        catch (Exception e) when (e is IOException or JsonException)
-        {
-            return -1;
-        }
-    }
 
     [PencereFact]
     public void A_life_the_joker_and_a_letter_are_bought_greyed_and_paid_for()
@@ -82,11 +60,11 @@ public sealed class BonusPenceresiTests
 
         // Offline the token task stores the balance every two seconds: 50 JETON less 21, less a little drain.
         var sure = Stopwatch.StartNew();
-        var jeton = SaklananJeton(oyun.VeriDizini);
+        var jeton = oyun.SaklananJeton();
         while ((jeton < 0 || jeton > 29000) && sure.Elapsed < TimeSpan.FromSeconds(20))
         {
             Thread.Sleep(250);
-            jeton = SaklananJeton(oyun.VeriDizini);
+            jeton = oyun.SaklananJeton();
         }
         Assert.InRange(jeton, 28500, 29000);
     }

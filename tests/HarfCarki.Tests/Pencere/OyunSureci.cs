@@ -32,11 +32,18 @@ public sealed class OyunSureci : IDisposable
 
     /// <summary>The program with files of its own laid in the data folder before it starts (stored settings, boards).</summary>
     public OyunSureci((string Ad, string Deger)[] ortam, Action<string>? hazirla, params string[] ekSecenekler)
-        : this(Baslatici(), "harf-carki-test-", ortam, hazirla, ekSecenekler) { }
+        : this(Baslatici(), "harf-carki-test-", ortam, hazirla, ekSecenekler, false) { }
+
+    /// <summary>
+    /// The program with its house adverts on, counted as online (nothing is sent out), so the banner, the
+    /// interstitials and the videos come. Every other test runs offline with adverts off, undisturbed by them.
+    /// </summary>
+    public static OyunSureci Reklamli(params string[] ekSecenekler) =>
+        new(Baslatici(), "harf-carki-test-", [], null, ekSecenekler, true);
 
     /// <summary>Any command that starts the program (its first word the executable), with a fresh data folder named from <paramref name="dizinOneki"/>.</summary>
     public OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, params string[] ekSecenekler)
-        : this(baslatici, dizinOneki, ortam, null, ekSecenekler) { }
+        : this(baslatici, dizinOneki, ortam, null, ekSecenekler, false) { }
 
     /// <summary>
     /// The built program: the test's own dll, or the executable named by HARFCARKI_PROGRAM, so the window tests
@@ -58,7 +65,7 @@ public sealed class OyunSureci : IDisposable
     /// Reminders are off, and the config folder is the test's own, so no run ever touches the user's timers.
     /// </summary>
     private OyunSureci(string[] baslatici, string dizinOneki, (string Ad, string Deger)[] ortam, Action<string>? hazirla,
-        string[] ekSecenekler)
+        string[] ekSecenekler, bool reklamli)
     {
         VeriDizini = Directory.CreateTempSubdirectory(dizinOneki).FullName;
         hazirla?.Invoke(VeriDizini);
@@ -69,7 +76,12 @@ public sealed class OyunSureci : IDisposable
         foreach (var a in baslatici[1..]) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add("--veri-dizini");
         psi.ArgumentList.Add(VeriDizini);
-        if (adres < 0) psi.ArgumentList.Add("--cevrimdisi");
+        if (reklamli) psi.ArgumentList.Add("--cevrimici-say");
+        else
+        {
+            if (adres < 0) psi.ArgumentList.Add("--cevrimdisi");
+            psi.ArgumentList.Add("--reklamsiz");
+        }
         psi.ArgumentList.Add("--tohum");
         psi.ArgumentList.Add("7");
         psi.ArgumentList.Add("--bildirimsiz");
@@ -198,11 +210,42 @@ public sealed class OyunSureci : IDisposable
         return g ?? Goruntu();
     }
 
+    /// <summary>The strip the window shows under the canvas (the advert banner's), once the game has opened it.</summary>
+    public float Ayak { get; set; }
+
     /// <summary>Where a canvas point is in the window now.</summary>
     public Vector2 Nokta(Vector2 tuval)
     {
         var (w, h) = Boyut();
-        return Tuval.Hesapla(w, h).EkranaCevir(tuval);
+        return Tuval.Hesapla(w, h, Ayak).EkranaCevir(tuval);
+    }
+
+    /// <summary>The program's log so far.</summary>
+    public string Gunluk()
+    {
+        try
+        {
+            using var akis = new FileStream(Path.Combine(VeriDizini, Uygulama.GunlukDosyasi), FileMode.Open,
+                FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var okuyucu = new StreamReader(akis);
+            return okuyucu.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Waits until the log holds the line; false when it did not come in time.</summary>
+    public bool GunlukteBekle(string satir, TimeSpan? sure = null)
+    {
+        var saat = Stopwatch.StartNew();
+        while (saat.Elapsed < (sure ?? Bekleme))
+        {
+            if (Gunluk().Contains(satir, StringComparison.Ordinal)) return true;
+            Thread.Sleep(100);
+        }
+        return false;
     }
 
     public void FareyiGotur(Vector2 pencereNoktasi) =>
@@ -216,6 +259,32 @@ public sealed class OyunSureci : IDisposable
         Arac.Calistir("xdotool", "click", "1");
         Thread.Sleep(150);
         FareyiCek();
+    }
+
+    /// <summary>A press and a release with pauses between, as a player's click lands.</summary>
+    public void BasBirak(Vector2 pencereNoktasi)
+    {
+        FareyiGotur(pencereNoktasi);
+        Thread.Sleep(120);
+        TusBas();
+        Thread.Sleep(120);
+        TusBirak();
+        Thread.Sleep(120);
+        FareyiCek();
+    }
+
+    /// <summary>The token balance the program stored, or -1 while it has stored none.</summary>
+    public int SaklananJeton()
+    {
+        try
+        {
+            using var d = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(VeriDizini, Uygulama.AyarDosyasi)));
+            return d.RootElement.GetProperty("ints").TryGetProperty("kxp", out var p) ? p.GetInt32() : -1;
+        }
+        catch (Exception e) when (e is IOException or System.Text.Json.JsonException)
+        {
+            return -1;
+        }
     }
 
     public void TusBas() => Arac.Calistir("xdotool", "mousedown", "1");

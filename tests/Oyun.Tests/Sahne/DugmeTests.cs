@@ -10,8 +10,7 @@ public sealed class DugmeTests
     /// <summary>Buttons whose features are still to come: drawn, dimmed, never pressable.</summary>
     public static readonly TheoryData<string> Gelecekler = new()
     {
-        "goIzleKazanButon", "goFinalButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon", "panelJetonKazanIzle",
-        "panelCanKazanIzle",
+        "goFinalButon",
     };
 
     private static List<string> SusanDugmeler(SceneObject kok)

@@ -25,13 +25,14 @@ public sealed partial class Oyun
         if (iPara >= b.Fiyat) return false;
         Cal(asZort);
         Mesaj(b.Yetersiz);
+        BedavaTeklifEt(b);
         return true;
     }
 
     public void CanAlButon()
     {
         var b = Bonus.Can;
-        if (Yetersiz(b)) return;
+        if (BedavaIzle(b) || Yetersiz(b)) return;
         if (iCan >= 1 && BonusMusaitMi(goCanAlButon) && BonusSatilirMi)
         {
             iPara -= b.Fiyat;
@@ -48,7 +49,7 @@ public sealed partial class Oyun
     public void JokerAl()
     {
         var b = Bonus.Joker;
-        if (Yetersiz(b)) return;
+        if (BedavaIzle(b) || Yetersiz(b)) return;
         if (iCan <= 0 || goJoker.ActiveSelf || !BonusMusaitMi(goJokerAlButon))
         {
             Cal(asZort);
@@ -74,7 +75,7 @@ public sealed partial class Oyun
     public void HarfAlButon()
     {
         var b = Bonus.Harf;
-        if (Yetersiz(b)) return;
+        if (BedavaIzle(b) || Yetersiz(b)) return;
         // The reveal of the next tick writes its own message.
         if (iCan >= 1 && BonusSatilirMi && BonusMusaitMi(goHarfAlButon) && PanoHarfAc())
         {

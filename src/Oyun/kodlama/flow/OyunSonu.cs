@@ -11,6 +11,7 @@ public sealed partial class Oyun
         goKapatOnay.SetActive(false);
         finalModu = FinalModu.Yok;
         oyunModu = OyunModu.JetonSay;
+        GecisReklamGoster();
     }
 
     private void TekOyunBitti()

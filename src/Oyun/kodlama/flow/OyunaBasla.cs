@@ -37,6 +37,8 @@ public sealed partial class Oyun
         finalModu = FinalModu.Yok;
         fBedavaCanDurumu = 0;
         fBedavaJokerDurumu = 0;
+        fBedavaHarfDurumu = 0;
+        goBedavaHarf.SetActive(false);
         iPasIflasCevirmeNo = 0;
         iCan = 8;
         iCevirmeNo = 0;

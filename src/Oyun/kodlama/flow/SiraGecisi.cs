@@ -48,7 +48,7 @@ public sealed partial class Oyun
         }
         else txAciklama.Label = "\"" + iCan + " Can\"ın " + (iCan < 9 ? "Kaldı" : "Var") + " !\nÇarkı Çevir";
         fAciklamaTitret = 1.5f;
-        if (iCan is 1 or 3 && iCan != iCanKazanTeklifZamani) panelCanKazan.SetActive(true);
+        if (TeklifKurallari.CanTeklifiMi(iCan, iCanKazanTeklifZamani)) panelCanKazan.SetActive(true);
     }
 
     private void CanKaybet()

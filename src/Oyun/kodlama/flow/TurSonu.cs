@@ -25,6 +25,7 @@ public sealed partial class Oyun
             oyunModu = OyunModu.OyunBitti;
             return;
         }
+        GecisReklamGoster();
         if (turToplam >= 1) Cal(asKazandin);
         txSonrakiTur.Label = iKacinciTur + ". Tur'a Başla";
         goKapatOnay.SetActive(false);

@@ -89,4 +89,16 @@ public static class Anahtar
     /// <summary>int: launches that tried the automatic sign-in to the games service.</summary>
     public const string Baglan = "baglan";
     public const int BaglanVarsayilan = 0;
+
+    // Adverts
+    /// <summary>string: the advert units of the banner, the interstitial and the rewarded video (16 hex digits each).</summary>
+    public const string BannerBirimi = "rkbanner";
+    public const string BannerBirimiVarsayilan = "4a3f9c21d07be815";
+    public const string GecisBirimi = "rkgecis";
+    public const string GecisBirimiVarsayilan = "b6e20d4c9a1f7358";
+    public const string OdulluBirimi = "rkodullu";
+    public const string OdulluBirimiVarsayilan = "0c8d5e7fa2b4916e";
+    /// <summary>int: 1 makes every advert load fail, to see what a player sees without adverts.</summary>
+    public const string ReklamHata = "rkhata";
+    public const int ReklamHataVarsayilan = 0;
 }

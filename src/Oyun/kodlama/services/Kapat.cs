@@ -150,6 +150,7 @@ public sealed partial class Oyun
             goKapatOnay.SetActive(false);
             if (oyunModu == OyunModu.TurArasi || iKacKisilik == 1)
             {
+                GecisReklamGoster();
                 Cal(asButon);
                 MenuButon();
             }
