@@ -12,5 +12,6 @@ public static class MasaustuPlatformu
         Web = cevrimdisi ? new NoWebGet() : new WebIstemcisi(),
         Urls = new AdresAcici(log),
         App = new AppControl(),
+        Adverts = new AnindaOdulluReklam(),
     };
 }

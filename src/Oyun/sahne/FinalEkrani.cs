@@ -24,8 +24,9 @@ public static partial class SahneKurucu
         var zarflar = o.goZarflar = Cerceve(f, "goZarflar", 0, -190);
         for (var i = 1; i <= 5; i++)
         {
+            var n = i;
             var z = o.goZarf[i] = Dugme(zarflar, "goZarf" + i, (i - 3) * 140, 0, 50, 36, null, 0, ZarfRenkleri[i - 1],
-                null, sprite: "zarf");
+                () => o.ZarfButon(n), sprite: "zarf");
             z.ScaleTo(0.2f, 0.2f);
         }
         Yazi(zarflar, "zarfSecYazi", 0, 100, 600, 50, "BİR ZARF SEÇ !", 36, Renkler.Altin);

@@ -11,7 +11,7 @@ public sealed class DugmeTests
     public static readonly TheoryData<string> Gelecekler = new()
     {
         "goIzleKazanButon", "cikisOyun1", "cikisOyun2", "cikisOyun3", "sovrelIndir", "btnEniyiler",
-        "goFinalButon", "goSoruDegistir", "goSoruDegisOzelligiAcButon", "panelJetonKazanIzle", "panelCanKazanIzle",
+        "goSoruDegistir", "goSoruDegisOzelligiAcButon", "panelJetonKazanIzle", "panelCanKazanIzle",
         "goMsgLink", "_OyunSimgeleri0",
     };
 

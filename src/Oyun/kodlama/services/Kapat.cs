@@ -22,6 +22,11 @@ public sealed partial class Oyun
             Cal(asButon);
             return;
         }
+        if (panelEkSureKazan.ActiveInHierarchy)
+        {
+            EkSureReddet();
+            return;
+        }
         if (fBekleSay > 0 || oyunModu == OyunModu.JetonSay) return;
         if (oyunModu == OyunModu.Menu)
         {

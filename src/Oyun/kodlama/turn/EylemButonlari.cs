@@ -19,6 +19,10 @@ public sealed partial class Oyun
                 UstEtiket("");
                 goAltButon.Label = "";
                 break;
+            case Etiket.FinalOyna when FinalTeklifiBekliyorMu:
+                Cal(asButon);
+                finalModu = FinalModu.Kurulum;
+                break;
         }
     }
 
