@@ -58,6 +58,8 @@ public sealed partial class Oyun
         iEskiPuan = iTurPuan[0];
         iTurPuan[0] = 0;
         PanoGuncelle();
+        // The refresh wrote the new score; the count starts from the old one.
+        txTurPuan[0].Label = iEskiPuan.ToString(System.Globalization.CultureInfo.InvariantCulture);
         finalModu = FinalModu.PuanSay;
     }
 
