@@ -118,11 +118,9 @@ public sealed class TekOyunPenceresiTests : IDisposable
             oyun.Kaydet("tek-6-tahmin");
             oyun.Klavye("Return");
 
-            // Right: the final offer stands dimmed above the pink finish button.
-            var ust = Yer(oyun, "goUstButon", -0.9f);
+            // Right: the final offer stands above the pink finish button, both in their own colours.
             Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "goAltButon", -0.9f), Zemin("goAltButon"))
-                && EkranGoruntusu.Parlaklik(g.Piksel((int)ust.X, (int)ust.Y)) < EkranGoruntusu.Parlaklik(Zemin("goUstButon")) - 60),
-                "doğru tahmin ekranı gelmedi");
+                && Yakin(g, Yer(oyun, "goUstButon", -0.9f), Zemin("goUstButon"))), "doğru tahmin ekranı gelmedi");
             oyun.Kaydet("tek-7-dogru");
             // Stored in the frame of the win, before anything else happens.
             var ayar = Ayarlar();

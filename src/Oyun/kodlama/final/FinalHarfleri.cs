@@ -106,6 +106,7 @@ public sealed partial class Oyun
         txFinalHarfler.Label = "";
         txFinalYazi.Label = "";
         RenkVer(goZarf[7], goZarf[0]);
+        goZarf[7].SetActive(true);
         fFinalGeriSayim = FinalSuresi;
         fEkSure = 0;
         var gizliVar = false;

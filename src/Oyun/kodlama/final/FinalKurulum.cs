@@ -53,6 +53,8 @@ public sealed partial class Oyun
         goZarf[6].ScaleTo(1.2f, 1.2f, 1.2f);
         goZarf[6].MoveTo(180, -30);
         goZarf[6].SetActive(false);
+        // The mark of the chosen envelope comes with the countdown, in its colour.
+        goZarf[7].SetActive(false);
 
         Cal(asSonrakiOyuncu);
         finalModu = FinalModu.ZarflarGelir;
