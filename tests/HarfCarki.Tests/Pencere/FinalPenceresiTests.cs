@@ -5,6 +5,7 @@ using System.Numerics;
 using System.Threading;
 using Motor.Scene;
 using Xunit;
+using static HarfCarki.Tests.Pencere.OyunAdimlari;
 
 namespace HarfCarki.Tests.Pencere;
 
@@ -17,42 +18,12 @@ namespace HarfCarki.Tests.Pencere;
 public sealed class FinalPenceresiTests : IDisposable
 {
     private const string Cevap = "KEKİK TADI";
-    private static readonly TimeSpan Sinir = TimeSpan.FromSeconds(40);
-
     /// <summary>The vowels stand this much lower in the final round than on the ordinary letter panel.</summary>
     private const float SesliKaymasi = 30;
 
     public FinalPenceresiTests() => Arac.Calistir("setxkbmap", "tr");
 
     public void Dispose() => Arac.Calistir("setxkbmap", "us");
-
-    private static Color32 Zemin(string ad) => SahneBilgisi.Nesne(ad).Image!.Color;
-
-    private static bool Yakin(EkranGoruntusu g, Vector2 p, Color32 renk, int tolerans = 30) =>
-        EkranGoruntusu.Fark(g.Piksel((int)p.X, (int)p.Y), renk) < tolerans;
-
-    private static Vector2 Yer(OyunSureci oyun, string ad, float fx = 0, float fy = 0, float dy = 0) =>
-        oyun.Nokta(SahneBilgisi.Nokta(ad, fx, fy) + new Vector2(0, dy));
-
-    private static void Yaz(string metin) => Arac.Calistir("xdotool", "type", "--delay", "150", metin);
-
-    private static bool Bekle(OyunSureci oyun, Func<EkranGoruntusu, bool> kosul)
-    {
-        var sure = Stopwatch.StartNew();
-        while (sure.Elapsed < Sinir)
-        {
-            try
-            {
-                if (kosul(oyun.Goruntu())) return true;
-            }
-            catch (InvalidOperationException)
-            {
-                // the window is there before it is first shown and sized
-            }
-            Thread.Sleep(150);
-        }
-        return false;
-    }
 
     /// <summary>A point on the lower left of an envelope grown to its full size, below its flap.</summary>
     private static Vector2 ZarfGovdesi(OyunSureci oyun, string ad) =>
@@ -75,13 +46,6 @@ public sealed class FinalPenceresiTests : IDisposable
         sure.Restart();
         while (oyun.Boyut() != (540, 960) && sure.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(100);
         Thread.Sleep(600);
-    }
-
-    private static bool CevirmeVar(OyunSureci oyun, EkranGoruntusu g)
-    {
-        var sol = Yer(oyun, "goCevirBtn", -0.6f, 0.45f);
-        var sag = Yer(oyun, "goCevirBtn", 0.6f, -0.15f);
-        return g.Say((int)sol.X, (int)sol.Y, (int)sag.X, (int)sag.Y, SahneBilgisi.Nesne("goCevirBtn").Text!.Color, 40) > 60;
     }
 
     /// <summary>From the menu to the final offer: a name-less single game won by typing the phrase.</summary>
