@@ -24,8 +24,9 @@ public static partial class SahneKurucu
         var zarflar = o.goZarflar = Cerceve(f, "goZarflar", 0, -190);
         for (var i = 1; i <= 5; i++)
         {
+            var n = i;
             var z = o.goZarf[i] = Dugme(zarflar, "goZarf" + i, (i - 3) * 140, 0, 50, 36, null, 0, ZarfRenkleri[i - 1],
-                null, sprite: "zarf");
+                () => o.ZarfButon(n), sprite: "zarf");
             z.ScaleTo(0.2f, 0.2f);
         }
         Yazi(zarflar, "zarfSecYazi", 0, 100, 600, 50, "BİR ZARF SEÇ !", 36, Renkler.Altin);
@@ -36,9 +37,10 @@ public static partial class SahneKurucu
         var odul = o.goZarf[6] = Gizli(Resim(f, "goZarf6", 180, -30, 160, 120, Color32.White, 0.2f, "zarfOdul"));
         odul.ScaleTo(1.2f, 1.2f, 1.2f);
         for (var i = 0; i < 5; i++)
-            o.goFinalOdul[i] = Gizli(Resim(odul, "goFinalOdul" + i, 0, 12, 90, 70, Color32.White,
+            o.goFinalOdul[i] = Gizli(Resim(odul, "goFinalOdul" + i, 0, 14, 90, 70, Color32.White,
                 sprite: "odul" + (i + 1)));
-        o.txFinalOdul = Yazi(odul, "txFinalOdul", 0, -40, 160, 36, "", 28, Renkler.Altin);
+        // Deep pink on the white paper, under the picture.
+        o.txFinalOdul = Yazi(odul, "txFinalOdul", 0, -41, 150, 30, "", 26, Renkler.Pembe);
 
         // One row under the badge: how many letters to choose, the letters so far, and the chosen envelope's mark,
         // which stays in sight through the whole round without covering the keypads.

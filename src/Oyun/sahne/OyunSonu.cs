@@ -21,6 +21,6 @@ public static partial class SahneKurucu
         var rekorBaslik = Resim(rekor, "yeniRekorBaslik", 0, 62, 220, 34, Renkler.Altin, 0.5f);
         Yazi(rekorBaslik, "yeniRekorYazi", 0, 0, 220, 34, "YENİ REKOR !", 22, Renkler.Koyu);
 
-        Dugme(kart, "btnOyunSonuMenu", 0, -150, 300, 76, "ANA MENÜ", 32, Renkler.Turuncu, o.MenuButon);
+        Dugme(kart, "btnOyunSonuMenu", 0, -150, 300, 76, "ANA MENÜ", 32, Renkler.Turuncu, o.SonucMenuButon);
     }
 }

@@ -14,11 +14,8 @@ public static partial class SahneKurucu
             "Kısa bir video izle,\nbir can daha kazan !", o.Kapat);
         o.panelEkSureKazan = Teklif(kok, "panelEkSureKazan", "EK SÜRE", "saat",
             "Kısa bir video izle,\n46 saniye ek süre kazan !", null);
-        // Declining extra time lets the countdown run out; the round itself only hides this panel on the reward.
-        var ekSure = o.panelEkSureKazan;
-        var reddet = ekSure.Get("panelEkSureKazanKapat").Button!;
-        reddet.Clicked = () => ekSure.SetActive(false);
-        reddet.Interactable = true;
+        // Declining extra time lets the countdown run out; the reward hides the panel too.
+        Eylem(o.panelEkSureKazan.Get("panelEkSureKazanKapat"), o.EkSureReddet);
 
         var ikaz = o.panelReklamIkaz = Gizli(Perde(kok, "panelReklamIkaz"));
         var ikazKart = Resim(ikaz, "panelReklamIkazKart", 0, 0, 620, 480, Renkler.Kart, 0.08f);
@@ -44,6 +41,12 @@ public static partial class SahneKurucu
         "yalnızca bilgisayarın internet adresini\ntaşır; isim, puan ya da başka bir bilgi\ngönderilmez. " +
         "--cevrimdisi ile bu istek\nhiç yapılmaz.\n\n" +
         "Reklam ve skor servisleri bu sürümde\nyereldir ve dışarıya veri göndermez.";
+
+    private static void Eylem(SceneObject dugme, System.Action tik)
+    {
+        dugme.Button!.Clicked = tik;
+        dugme.Button.Interactable = true;
+    }
 
     /// <summary>A video offer: a screen-covering panel with a card, the offer's picture, a watch and a close button.</summary>
     private static SceneObject Teklif(SceneObject kok, string ad, string baslik, string sprite, string metin,

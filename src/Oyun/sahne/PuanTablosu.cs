@@ -31,7 +31,7 @@ public static partial class SahneKurucu
         var kupa = o.goKupa = Gizli(Resim(t, "goKupa", 46, 417, 110, 110, Color32.White, sprite: "kupa"));
         Yazi(kupa, "goKupaYazi", 0, -72, 260, 50, "", 20, Renkler.Altin);
 
-        o.goFinalButon = Gizli(Dugme(t, "goFinalButon", 0, -330, 380, 84, "FİNAL OYNA", 36, Renkler.Pembe, null));
+        o.goFinalButon = Gizli(Dugme(t, "goFinalButon", 0, -330, 380, 84, "FİNAL OYNA", 36, Renkler.Pembe, o.FinalOyna));
         var sonraki = Dugme(t, "btnSonrakiTur", 0, -450, 420, 90, null, 0, Renkler.Turuncu, o.SonrakiTur);
         o.txSonrakiTur = Yazi(sonraki, "txSonrakiTur", 0, 0, 400, 80, "", 34, Renkler.Krem);
     }

@@ -6,6 +6,7 @@ using System.Text.Json;
 using System.Threading;
 using Motor.Scene;
 using Xunit;
+using static HarfCarki.Tests.Pencere.OyunAdimlari;
 
 namespace HarfCarki.Tests.Pencere;
 
@@ -18,7 +19,6 @@ namespace HarfCarki.Tests.Pencere;
 public sealed class TekOyunPenceresiTests : IDisposable
 {
     private const string Cevap = "KEKİK TADI";
-    private static readonly TimeSpan Sinir = TimeSpan.FromSeconds(40);
     private readonly string _veri = Directory.CreateTempSubdirectory("harf-carki-tek-oyun-").FullName;
 
     public TekOyunPenceresiTests()
@@ -33,44 +33,7 @@ public sealed class TekOyunPenceresiTests : IDisposable
         try { Directory.Delete(_veri, true); } catch (IOException) { }
     }
 
-    private static Color32 Zemin(string ad) => SahneBilgisi.Nesne(ad).Image!.Color;
-
-    private static bool Yakin(EkranGoruntusu g, Vector2 p, Color32 renk, int tolerans = 30) =>
-        EkranGoruntusu.Fark(g.Piksel((int)p.X, (int)p.Y), renk) < tolerans;
-
-    private static Vector2 Yer(OyunSureci oyun, string ad, float fx = 0, float fy = 0) =>
-        oyun.Nokta(SahneBilgisi.Nokta(ad, fx, fy));
-
     private static void Tikla(OyunSureci oyun, Vector2 pencereNoktasi) => oyun.Tikla(pencereNoktasi);
-
-    /// <summary>Types as a person does, a key at a time, through the Turkish layout.</summary>
-    private static void Yaz(string metin) => Arac.Calistir("xdotool", "type", "--delay", "150", metin);
-
-    /// <summary>The spin button shows its cream label: the spin is offered.</summary>
-    private static bool CevirmeVar(OyunSureci oyun, EkranGoruntusu g)
-    {
-        var sol = Yer(oyun, "goCevirBtn", -0.6f, 0.45f);
-        var sag = Yer(oyun, "goCevirBtn", 0.6f, -0.15f);
-        return g.Say((int)sol.X, (int)sol.Y, (int)sag.X, (int)sag.Y, SahneBilgisi.Nesne("goCevirBtn").Text!.Color, 40) > 60;
-    }
-
-    private static bool Bekle(OyunSureci oyun, Func<EkranGoruntusu, bool> kosul)
-    {
-        var sure = Stopwatch.StartNew();
-        while (sure.Elapsed < Sinir)
-        {
-            try
-            {
-                if (kosul(oyun.Goruntu())) return true;
-            }
-            catch (InvalidOperationException)
-            {
-                // the window is there before it is first shown and sized
-            }
-            Thread.Sleep(150);
-        }
-        return false;
-    }
 
     private JsonElement Ayarlar() =>
         JsonDocument.Parse(File.ReadAllText(Path.Combine(_veri, Uygulama.AyarDosyasi))).RootElement;
@@ -118,11 +81,9 @@ public sealed class TekOyunPenceresiTests : IDisposable
             oyun.Kaydet("tek-6-tahmin");
             oyun.Klavye("Return");
 
-            // Right: the final offer stands dimmed above the pink finish button.
-            var ust = Yer(oyun, "goUstButon", -0.9f);
+            // Right: the final offer stands above the pink finish button, both in their own colours.
             Assert.True(Bekle(oyun, g => Yakin(g, Yer(oyun, "goAltButon", -0.9f), Zemin("goAltButon"))
-                && EkranGoruntusu.Parlaklik(g.Piksel((int)ust.X, (int)ust.Y)) < EkranGoruntusu.Parlaklik(Zemin("goUstButon")) - 60),
-                "doğru tahmin ekranı gelmedi");
+                && Yakin(g, Yer(oyun, "goUstButon", -0.9f), Zemin("goUstButon"))), "doğru tahmin ekranı gelmedi");
             oyun.Kaydet("tek-7-dogru");
             // Stored in the frame of the win, before anything else happens.
             var ayar = Ayarlar();

@@ -7,12 +7,6 @@ namespace Oyun.Tests.SahneDuzeni;
 /// <summary>Every button either acts or is not interactable, and so drawn dimmed.</summary>
 public sealed class DugmeTests
 {
-    /// <summary>Buttons whose features are still to come: drawn, dimmed, never pressable.</summary>
-    public static readonly TheoryData<string> Gelecekler = new()
-    {
-        "goFinalButon",
-    };
-
     private static List<string> SusanDugmeler(SceneObject kok)
     {
         var susan = new List<string>();
@@ -39,16 +33,6 @@ public sealed class DugmeTests
         k.Oyun.oyunModu = OyunModu.OyunBitti;
         k.Tik(400);
         Assert.Empty(SusanDugmeler(kok));
-    }
-
-    [Theory]
-    [MemberData(nameof(Gelecekler))]
-    public void AButtonOfAFeatureStillToComeIsNotInteractable(string ad)
-    {
-        var k = new OyunTesti("KELİME OYUNU", 600, testCevabi: false);
-        var b = k.Host.Get(ad).Button;
-        Assert.NotNull(b);
-        Assert.False(b.Interactable);
     }
 
     [Fact]

@@ -156,7 +156,6 @@ public class TahminTests
         Assert.Equal(o.iCozulmusSayisi, new global::Motor.Settings.SettingsStore(k.Dosya).GetInt(Anahtar.CozulenSayisi, 0));
 
         Assert.Equal("FİNAL\nOYNA", k.Ust);
-        Assert.False(o.goUstButon.Button!.Interactable);
         Assert.Equal("OYUNU\nBİTİR", k.Alt);
         Assert.True(o.goIkaz.ActiveSelf && o.goTusTakimi.ActiveSelf);
         Assert.False(o.goHarfZemin.ActiveSelf);

@@ -18,8 +18,6 @@ public static class BankaDogrulayici
     public const int EnCokKelime = 15;
     public const int EnUzunKelime = 14;
     public const string Isaretler = PanoDizilim.AcikKarakterler;
-    private const string FinalSessizler = "BCÇDFGHJKLMNPRSŞTVYZĞ";
-    private const string Sesliler = "AEIİOÖUÜ";
 
     /// <summary>Every fault of the document, each naming its place; empty when the bank is sound.</summary>
     public static IReadOnlyList<string> Dogrula(string metin)
@@ -153,18 +151,7 @@ public static class BankaDogrulayici
         foreach (var k in kelimeler)
             if (k.Length > EnUzunKelime) h.Add($"\"{k}\" kelimesi {k.Length} harf, en çok {EnUzunKelime} olabilir.");
         if (h.Count == 0 && !PanoyaSigarMi(cevap)) h.Add("panonun dört satırına sığmıyor.");
-        if (finalMi)
-        {
-            var sessiz = new HashSet<char>();
-            var sesli = new HashSet<char>();
-            foreach (var c in cevap)
-            {
-                if (FinalSessizler.Contains(c)) sessiz.Add(c);
-                if (Sesliler.Contains(c)) sesli.Add(c);
-            }
-            if (sessiz.Count < 3) h.Add("final cevabında en az üç farklı sessiz harf olmalı.");
-            if (cevap.Length < 10 && sesli.Count == Sesliler.Length) h.Add("10 karakterden kısa final cevabında sekiz sesli harfin hepsi olmamalı.");
-        }
+        if (finalMi) h.AddRange(FinalHarfCekimi.AdaySorunlari(cevap));
         return h;
     }
 

@@ -31,6 +31,7 @@ public sealed partial class Oyun
         if (t < 0)
         {
             Log("Final sorusu yok");
+            TestCevabiKoy();
             return;
         }
         anahtar = FinalAnahtar(t, e);
@@ -42,6 +43,7 @@ public sealed partial class Oyun
 
         sCevap = konular[t][e] ?? "";
         txPanoBaslik.Label = konular[t][0] ?? "";
+        TestCevabiKoy();
     }
 
     /// <summary>

@@ -2,7 +2,10 @@ namespace Kodlama;
 
 public sealed partial class Oyun
 {
-    /// <summary>Back to the main menu; ignored while the tokens of a finished game are counted up.</summary>
+    /// <summary>
+    /// Back to the main menu; ignored while the tokens of a finished game are counted up. A final round still
+    /// running ends here, even one whose start was pressed in the frame before it.
+    /// </summary>
     public void MenuButon()
     {
         Log("MenuButon()");
@@ -17,6 +20,7 @@ public sealed partial class Oyun
         goPara.MoveTo(-211, 360);
         goMENU.SetActive(true);
         oyunModu = OyunModu.Menu;
+        finalModu = FinalModu.Yok;
         OyunReklamDestekKontrol();
         OyunReklamiGuncelle();
     }

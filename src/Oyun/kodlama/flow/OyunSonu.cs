@@ -16,8 +16,13 @@ public sealed partial class Oyun
 
     private void TekOyunBitti()
     {
-        iBitirmeSayisi++;
-        _motor.Settings.SetInt(Anahtar.BitirmeSayisi, iBitirmeSayisi);
+        // A multi-player winner's final round ends the game that was already counted.
+        if (!kazananFinaliMi)
+        {
+            iBitirmeSayisi++;
+            _motor.Settings.SetInt(Anahtar.BitirmeSayisi, iBitirmeSayisi);
+        }
+        kazananFinaliMi = false;
         if (finalModu == FinalModu.Yok) goOyunAlt.SetActive(false);
         goBonuslar.SetActive(false);
         goYeniRekor.SetActive(false);

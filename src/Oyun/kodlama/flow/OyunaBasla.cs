@@ -35,6 +35,7 @@ public sealed partial class Oyun
 
         iCanKazanTeklifZamani = 99;
         finalModu = FinalModu.Yok;
+        kazananFinaliMi = false;
         fBedavaCanDurumu = 0;
         fBedavaJokerDurumu = 0;
         fBedavaHarfDurumu = 0;

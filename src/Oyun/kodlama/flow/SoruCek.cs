@@ -22,12 +22,15 @@ public sealed partial class Oyun
     {
         if (bank.sira.Length == 0) Log("Soru bankası boş");
         else SiradakiSoru();
+        TestCevabiKoy();
+    }
 
-        if (sTestCevap.Length >= 6)
-        {
-            sCevap = sTestCevap;
-            txPanoBaslik.Label = "TEST - DENEME";
-        }
+    /// <summary>A tester's phrase of six or more characters replaces every drawn question, final ones too.</summary>
+    private void TestCevabiKoy()
+    {
+        if (sTestCevap.Length < 6) return;
+        sCevap = sTestCevap;
+        txPanoBaslik.Label = "TEST - DENEME";
     }
 
     private void SiradakiSoru()

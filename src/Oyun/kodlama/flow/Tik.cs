@@ -26,14 +26,18 @@ public sealed partial class Oyun
         }
         NabizAdim();
         if (fBekleSay > 0) BekleSayAdim(adim);
-        else ModAdim();
+        else
+        {
+            FinalAdim();
+            ModAdim();
+        }
         PanoEfektAdim();
     }
 
     /// <summary>
     /// The step of the current mode, each written in its subsystem's folder. Menu, Giris, TurArasi and OyunSonu
-    /// have no step: they wait for a button. Waiting for their features, nothing enters FinalModu.Kurulum to
-    /// GeriSayim, PuanSay, Son and Bitti (the final round's envelopes, letters and countdown) yet.
+    /// have no step: they wait for a button. During the final round its own step (FinalAdim, kodlama/final/) runs
+    /// first, while this one waits in Bekle.
     /// </summary>
     private void ModAdim()
     {

@@ -23,6 +23,11 @@ public sealed partial class Oyun
             Cal(asButon);
             return;
         }
+        if (panelEkSureKazan.ActiveInHierarchy)
+        {
+            EkSureReddet();
+            return;
+        }
         if (fBekleSay > 0 || oyunModu == OyunModu.JetonSay) return;
         // Before the menu's own close: a rating request asked in the menu is answered "later", not left
         // standing under the farewell panels.

@@ -19,6 +19,11 @@ public sealed partial class Oyun
                 UstEtiket("");
                 goAltButon.Label = "";
                 break;
+            case Etiket.FinalOyna when FinalTeklifiBekliyorMu:
+                Cal(asButon);
+                GecisReklamGoster();
+                finalModu = FinalModu.Kurulum;
+                break;
         }
     }
 

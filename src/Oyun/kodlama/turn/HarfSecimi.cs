@@ -86,11 +86,6 @@ public sealed partial class Oyun
         }
     }
 
-    /// <summary>Every write of the upper label goes here: the final round is not playable yet, so its offer is shown
-    /// but cannot be pressed.</summary>
-    private void UstEtiket(string etiket)
-    {
-        goUstButon.Label = etiket;
-        if (goUstButon.Button != null) goUstButon.Button.Interactable = etiket != Etiket.FinalOyna;
-    }
+    /// <summary>Every write of the upper label goes here.</summary>
+    private void UstEtiket(string etiket) => goUstButon.Label = etiket;
 }
