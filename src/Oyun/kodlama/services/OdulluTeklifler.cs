@@ -75,9 +75,7 @@ public sealed partial class Oyun
         }
         catch (Exception e)
         {
-            Log("Reklam isteği HATASI: " + e.Message);
-            Cal(asZort);
-            Mesaj(ReklamYazilari.DahaSonra);
+            IstekHatasi(e, ikaz: false);
         }
     }
 
@@ -105,18 +103,17 @@ public sealed partial class Oyun
         }
         catch (Exception e)
         {
-            Log("Reklam isteği HATASI: " + e.Message);
-            Cal(asZort);
-            ReklamIkaz(ReklamYazilari.VideoYuklenemedi);
+            IstekHatasi(e, mesaj: false);
         }
     }
 
-    private void IstekHatasi(Exception e)
+    /// <summary>A request that threw: the buzzer, and as the offer has it the message line and the warning panel.</summary>
+    private void IstekHatasi(Exception e, bool mesaj = true, bool ikaz = true)
     {
         Log("Reklam isteği HATASI: " + e.Message);
         Cal(asZort);
-        Mesaj(ReklamYazilari.DahaSonra);
-        ReklamIkaz(ReklamYazilari.VideoYuklenemedi);
+        if (mesaj) Mesaj(ReklamYazilari.DahaSonra);
+        if (ikaz) ReklamIkaz(ReklamYazilari.VideoYuklenemedi);
     }
 
     /// <summary>Changes the question once the button has grown back in; in a multi-player game the turn stays.</summary>
@@ -239,9 +236,7 @@ public sealed partial class Oyun
         }
         catch (Exception e)
         {
-            Log("Reklam isteği HATASI: " + e.Message);
-            Cal(asZort);
-            Mesaj(ReklamYazilari.DahaSonra);
+            IstekHatasi(e, ikaz: false);
         }
         return true;
     }
