@@ -58,7 +58,7 @@ public class ButunOyunTests
         Assert.Equal(1, yeni.Oyun.iCozulmusSayisi);
         Assert.Equal("Ayşe", yeni.Oyun.goGirisIsim1.InputField!.Text);
         yeni.BasMutlaka("btnTekKisilik");
-        Assert.Equal("Bugün 1 Soru Çözdünüz\nToplamda 33000 Sorudan 1 tane Çözdünüz",
+        Assert.Equal($"Bugün 1 Soru Çözdünüz\nToplamda {yeni.Oyun.bank.sira.Length} Sorudan 1 tane Çözdünüz",
             yeni.Oyun.txCozumPanoBaslik.Label);
         Assert.Contains('█', yeni.Oyun.txCozumPano.Label);
     }

@@ -27,7 +27,8 @@ public class GirisTests
         Assert.Equal("▒█▒▒", harita[..4]);
         Assert.Equal(harita, o.txCozumPano.Label);
         Assert.Equal(harita, o.txCozumPanoEski.Label);
-        Assert.Equal("Bugün 0 Soru Çözdünüz\nToplamda 33000 Sorudan 1 tane Çözdünüz", o.txCozumPanoBaslik.Label);
+        // the total is the bank's own number of questions
+        Assert.Equal($"Bugün 0 Soru Çözdünüz\nToplamda {o.bank.sira.Length} Sorudan 1 tane Çözdünüz", o.txCozumPanoBaslik.Label);
         Assert.True(o.goCozumPano.ActiveSelf && o.goGirisIsim1.ActiveSelf);
         Assert.False(o.goGirisTur.ActiveSelf || o.goGirisIsim2.ActiveSelf || o.goGirisIsim3.ActiveSelf);
         Assert.Equal("Oyuncu İsmi", Kodlama.Oyun.YaziParcasi(o.goGirisIsim1).Label);

@@ -92,6 +92,6 @@ public sealed partial class Oyun
         txCozumPanoEski.Label = ilkHarita;
         txCozumPano.Label = harita;
         txCozumPanoBaslik.Label =
-            $"Bugün {iBugunCozulenSayisi} Soru Çözdünüz\nToplamda 33000 Sorudan {iCozulmusSayisi} tane Çözdünüz";
+            $"Bugün {iBugunCozulenSayisi} Soru Çözdünüz\nToplamda {iSoruSayisi} Sorudan {iCozulmusSayisi} tane Çözdünüz";
     }
 }
