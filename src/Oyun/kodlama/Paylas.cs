@@ -12,7 +12,7 @@ namespace Kodlama;
 public sealed class Paylas : Component
 {
     public const string Baslik = "VELORA - Norsel";
-    public const string Metin = "VELORA - Norsel \n " + YapimciKimlikleri.BuOyununSayfasi;
+    public const string Metin = "VELORA - Norsel \n " + Yapimci.BuOyununSayfasi;
     /// <summary>The longest wait for the focus: a share that never hands it back must not lock sharing for good.</summary>
     public const double OdakBeklemeSiniri = 30;
 

@@ -9,7 +9,10 @@ public sealed class Yapimci
 {
     public const string VarsayilanWebAdresi = "https://harfcarki.example";
     public const string VarsayilanMesajAdresi = VarsayilanWebAdresi + "/2024/kx_android";
-    public const string VarsayilanMagazaAdresi = "https://magaza.example/store/apps/details?id=";
+    public const string VarsayilanMagazaAdresi = VarsayilanWebAdresi + "/store/apps/details?id=";
+    public const string BuOyununPaketi = "com.harfcarki.oyun";
+    /// <summary>This game's store page, which the share text carries.</summary>
+    public const string BuOyununSayfasi = VarsayilanMagazaAdresi + BuOyununPaketi;
 
     /// <summary>The message board text, fetched once per launch.</summary>
     public string MesajAdresi { get; init; } = VarsayilanMesajAdresi;
@@ -19,7 +22,7 @@ public sealed class Yapimci
     public string MagazaAdresi { get; init; } = VarsayilanMagazaAdresi;
     /// <summary>Package names by game number: 0 this game, 1 to 3 the other three.</summary>
     public string[] Paketler { get; init; } =
-        ["example.harfcarki", "example.sayiavi", "example.zarustasi", "example.merakkutusu"];
+        [BuOyununPaketi, "example.sayiavi", "example.zarustasi", "example.merakkutusu"];
     /// <summary>The house advert's captions by game number; this game has none.</summary>
     public string[] OyunIsimleri { get; init; } =
         ["", "Sayı Avı\nBeyin Sporu", "Zar Ustası\nNostaljik Oyun", "Merak Kutusu\nBilgi ve Kelime Oyunu"];
