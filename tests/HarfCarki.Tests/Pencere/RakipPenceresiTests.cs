@@ -17,7 +17,10 @@ public sealed class RakipPenceresiTests
     private static readonly TimeSpan Sinir = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan TurSiniri = TimeSpan.FromSeconds(240);
 
-    private static readonly string[] YokHarfler = ["z", "x", "w", "q", "j", "p", "v", "y", "b", "c", "f", "g", "h", "l", "m", "n", "r", "s"];
+    // The letters the phrase lacks, then its own consonants: the letters are pressed in computers' turns too, so
+    // the absent ones can be spent before the round ends, and the person must still be able to end a turn.
+    private static readonly string[] YokHarfler =
+        ["z", "x", "w", "q", "j", "p", "v", "y", "b", "c", "f", "g", "h", "l", "m", "n", "r", "s", "k", "t", "d"];
     private static readonly Color32 Altin = new(255, 198, 44);
 
     private static Color32 Zemin(string ad) => SahneBilgisi.Nesne(ad).Image!.Color;
