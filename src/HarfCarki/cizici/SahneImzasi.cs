@@ -10,13 +10,19 @@ namespace HarfCarki.Cizici;
 /// A fingerprint of everything a frame would draw: the walk below reads the very fields the drawing walk reads
 /// (the same objects, skipped at the same inactive ones), plus the window's size, the open drop-down's row under
 /// the pointer and the text cursor's blink. Two frames with the same fingerprint look the same, so the window
-/// leaves the second one undrawn. A field the drawing starts reading must be folded in here too.
+/// leaves the second one undrawn. A field the drawing starts reading must be folded in here too. The turn, scale
+/// and colours of a decorative object are left out: they only say that a decorative object is in view
+/// (<see cref="SusGorunuyor"/>), and the window draws such motion at its own lower rate.
 /// </summary>
 public sealed partial class SahneCizici
 {
+    /// <summary>Whether the last fingerprint walked past a decorative object in view.</summary>
+    public bool SusGorunuyor { get; private set; }
+
     public ulong Imza(Tuval tuval, Vector2 imlec)
     {
         var sahne = _motor.Scene;
+        SusGorunuyor = false;
         var h = new Katlayici();
         h.Ekle(tuval.Olcek);
         h.Ekle(tuval.SolX);
@@ -37,16 +43,21 @@ public sealed partial class SahneCizici
         if (!o.ActiveSelf) return;
         h.Ekle(o.LocalPosition.X);
         h.Ekle(o.LocalPosition.Y);
-        h.Ekle(o.Rotation);
-        h.Ekle(o.LocalScale.X);
-        h.Ekle(o.LocalScale.Y);
+        var sus = o.Decorative;
+        SusGorunuyor |= sus;
+        if (!sus)
+        {
+            h.Ekle(o.Rotation);
+            h.Ekle(o.LocalScale.X);
+            h.Ekle(o.LocalScale.Y);
+        }
         h.Ekle(o.Size.X);
         h.Ekle(o.Size.Y);
         if (o.Button is { } b) h.Ekle((b.Interactable ? 1 : 0) | (b.Hovered ? 2 : 0) | (b.Pressed ? 4 : 0));
         if (o.Image is { } resim)
         {
             h.Ekle(resim.Sprite);
-            h.Ekle(resim.Color);
+            if (!sus) h.Ekle(resim.Color);
             h.Ekle(resim.Rounding);
         }
         if (o.Text is { } yazi)
@@ -54,7 +65,7 @@ public sealed partial class SahneCizici
             h.Ekle(RuntimeHelpers.GetHashCode(yazi));
             h.Ekle(yazi.Version);
             h.Ekle(yazi.Size);
-            h.Ekle(yazi.Color);
+            if (!sus) h.Ekle(yazi.Color);
             h.Ekle((int)yazi.Align * 8 + (int)yazi.VerticalAlign);
         }
         if (o.InputField is { } alan)

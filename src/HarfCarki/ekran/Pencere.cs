@@ -14,7 +14,8 @@ namespace HarfCarki.Ekran;
 /// The game's window: 540 × 960 to begin with, resizable, F11 for full screen. Esc goes to the game as its close
 /// control, which may only back out of a panel; a close request from the window manager ends the run at once.
 /// The game runs every frame, but a frame that would look like the one on screen is not drawn: the window keeps
-/// showing it, and only every <see cref="EnUzunAra"/> seconds is a still screen drawn again.
+/// showing it, and only every <see cref="EnUzunAra"/> seconds is a still screen drawn again. A screen whose only
+/// motion is decoration (a slowly turning wheel, a glowing caption) is drawn <see cref="SusKaresi"/> times a second.
 /// </summary>
 public sealed class Pencere : IDisposable
 {
@@ -33,6 +34,12 @@ public sealed class Pencere : IDisposable
 
     /// <summary>The longest a still screen goes undrawn (a window uncovered with no compositor gets it back).</summary>
     public const double EnUzunAra = 0.5;
+
+    /// <summary>
+    /// Frames a second for a screen where only decoration moves: smooth enough for slow motion, and a fraction of
+    /// what drawing every frame costs.
+    /// </summary>
+    public const double SusKaresi = 10;
 
     /// <summary>
     /// Milliseconds between polls of the window while a frame waits: input is seen within them, and each wake-up
@@ -135,7 +142,9 @@ public sealed class Pencere : IDisposable
     {
         var imza = _cizici!.Imza(_tuval, _girdi.Kare.Pointer);
         var simdi = _saat.Elapsed.TotalSeconds;
-        if (!HepCiz && imza == _sonImza && simdi - _sonCizim < EnUzunAra) return;
+        // a few milliseconds of slack, so the frame that falls due at the decorative rate is not left for the next
+        var gecen = simdi - _sonCizim + 0.005;
+        if (!HepCiz && imza == _sonImza && gecen < EnUzunAra && !(_cizici.SusGorunuyor && gecen >= 1 / SusKaresi)) return;
         _sonImza = imza;
         _sonCizim = simdi;
         Raylib.BeginDrawing();

@@ -36,6 +36,11 @@ public class SceneObject
     public ParticlePart? Particles { get; set; }
     /// <summary>A panel that catches every click on its rectangle, so nothing beneath it gets one.</summary>
     public bool BlocksInput { get; set; }
+    /// <summary>
+    /// The object's turn, scale and colours change only as decoration: a window that leaves unchanged frames
+    /// undrawn may show those changes at a lower frame rate than the rest of the scene.
+    /// </summary>
+    public bool Decorative { get; set; }
 
     public SceneObject? Parent => _parent;
     public IReadOnlyList<SceneObject> Children => _children;

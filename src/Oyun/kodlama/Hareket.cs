@@ -25,6 +25,9 @@ public sealed class Hareket : Component, IFixedTick
         this.hiz = hiz;
     }
 
+    // the motion is only decoration: a window that rests on still screens may show it at a lower rate
+    public override void Start() => Owner.Decorative = true;
+
     public void FixedTick()
     {
         if (!Owner.ActiveInHierarchy) return;

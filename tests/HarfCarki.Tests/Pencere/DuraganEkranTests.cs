@@ -10,13 +10,19 @@ public class DuraganEkranTests
     private static Color32 Renk(string ad) => SahneBilgisi.Nesne(ad).Image!.Color;
 
     [PencereFact]
-    public void A_still_screen_is_not_drawn_again_until_the_mouse_moves_over_a_button()
+    public void A_still_screen_is_not_drawn_again_until_the_mouse_moves_over_a_button_and_decoration_is_drawn_at_its_own_rate()
     {
         using var oyun = new OyunSureci("--kare-say");
         // the menu never stands still (its wheel turns, its subtitle glows): the entry screen does
         const string menude = "btnIkiKisilik";
         var menuNoktasi = oyun.Nokta(SahneBilgisi.Nokta(menude, -0.8f, 0));
         oyun.Bekle(g => EkranGoruntusu.Fark(g.Piksel((int)menuNoktasi.X, (int)menuNoktasi.Y), Renk(menude)) < 30);
+        // its motion is only decoration: drawn at the lower rate, yet more often than a still screen's safety redraw
+        Thread.Sleep(500);
+        var menuOnce = oyun.CizilenKare;
+        Thread.Sleep(3000);
+        var menuKare = oyun.CizilenKare - menuOnce;
+        Assert.InRange(menuKare, 3 / Ekran.Pencere.EnUzunAra + 4, 3 * Ekran.Pencere.SusKaresi + 3);
         oyun.Tikla(oyun.Nokta(SahneBilgisi.Nokta(menude, 0.3f, -0.6f)));
 
         const string ad = "btnOyunaBasla";
