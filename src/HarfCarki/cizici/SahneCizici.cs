@@ -46,10 +46,10 @@ public sealed partial class SahneCizici
         if (_barlar.Boyanmali(tuval, arka, Raylib.GetTime()))
         {
             Rlgl.DisableScissorTest();
-            Raylib.ClearBackground(BarRengi(arka));
+            Temizle.Renk(BarRengi(arka));
             Rlgl.EnableScissorTest();
         }
-        Raylib.ClearBackground(new Color(arka.R, arka.G, arka.B, (byte)255));
+        Temizle.Renk(new Color(arka.R, arka.G, arka.B, (byte)255));
 
         Rlgl.PushMatrix();
         Rlgl.Translatef(tuval.SolX + tuval.Genislik / 2, tuval.MerkezY, 0);
@@ -103,22 +103,27 @@ public sealed partial class SahneCizici
         var renk = ton.Uygula(resim.Color);
         if (renk.A == 0) return;
         var hedef = new Rectangle(-boyut.X / 2, -boyut.Y / 2, boyut.X, boyut.Y);
+        // the drawing frame is y down, the object's own y up
+        var delik = new Vector2(resim.HoleCentre.X, -resim.HoleCentre.Y);
         if (resim.Sprite.Length > 0 && _dokular.Bul(resim.Sprite, out var doku))
         {
             var kaynak = new Rectangle(0, 0, doku.Width, doku.Height);
-            Raylib.DrawTexturePro(doku, kaynak, hedef, Vector2.Zero, 0, renk);
+            if (resim.Round) Disk.Ciz(doku.Id, boyut, renk, delik, resim.HoleRadius);
+            else Raylib.DrawTexturePro(doku, kaynak, hedef, Vector2.Zero, 0, renk);
             if (acik > 0)
             {
                 // a white tint cannot get lighter, so the picture is laid once more, added on top
-                var ek = (byte)(255 * acik * 0.6f);
+                var ek = new Color((byte)(255 * acik * 0.6f), (byte)(255 * acik * 0.6f), (byte)(255 * acik * 0.6f), renk.A);
                 Raylib.BeginBlendMode(BlendMode.Additive);
-                Raylib.DrawTexturePro(doku, kaynak, hedef, Vector2.Zero, 0, new Color(ek, ek, ek, renk.A));
+                if (resim.Round) Disk.Ciz(doku.Id, boyut, ek, delik, resim.HoleRadius);
+                else Raylib.DrawTexturePro(doku, kaynak, hedef, Vector2.Zero, 0, ek);
                 Raylib.EndBlendMode();
             }
             return;
         }
         if (acik > 0) renk = Ton.Acik(renk, acik);
-        if (resim.Rounding > 0) Raylib.DrawRectangleRounded(hedef, Math.Clamp(resim.Rounding * 2, 0, 1), 0, renk);
+        if (resim.Round) Disk.Ciz(Rlgl.GetTextureIdDefault(), boyut, renk, delik, resim.HoleRadius);
+        else if (resim.Rounding > 0) Raylib.DrawRectangleRounded(hedef, Math.Clamp(resim.Rounding * 2, 0, 1), 0, renk);
         else Raylib.DrawRectangleRec(hedef, renk);
     }
 

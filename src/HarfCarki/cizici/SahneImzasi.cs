@@ -59,6 +59,10 @@ public sealed partial class SahneCizici
             h.Ekle(resim.Sprite);
             if (!sus) h.Ekle(resim.Color);
             h.Ekle(resim.Rounding);
+            h.Ekle(resim.Round ? 1 : 0);
+            h.Ekle(resim.HoleCentre.X);
+            h.Ekle(resim.HoleCentre.Y);
+            h.Ekle(resim.HoleRadius);
         }
         if (o.Text is { } yazi)
         {

@@ -17,6 +17,7 @@ public static partial class SahneKurucu
 
         // Title: a faint wheel behind the name, the name with a soft shadow.
         var sus = Resim(m, "menuCark", 0, 400, 330, 330, new Color32(255, 255, 255, 30), sprite: "cark");
+        sus.Image!.Round = true;
         sus.Rotation = 8;
         Yazi(m, "menuBaslikGolge", 4, 412, 700, 120, "Harf Çarkı", 104, new Color32(120, 40, 10, 200));
         Yazi(m, "menuBaslik", 0, 418, 700, 120, "Harf Çarkı", 104, Renkler.Altin);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kodlama;
 using Motor.Scene;
 using static Sahne.Yapi;
@@ -13,6 +14,8 @@ public static partial class SahneKurucu
     public const string SilTusu = "SİL";
     /// <summary>Key pitch: twelve keys of the first row fit the keyboard's 712.</summary>
     private const float KlavyeAdim = 58;
+    /// <summary>The wheel's picture is opaque to about a unit inside its 280 radius, soft edge excepted.</summary>
+    private const float CarkOrtuYaricapi = 276;
     private const string HarfIpucu = "Harfi klavyeden de seçebilirsin";
 
     /// <summary>The lower half of the game screen: the wheel, the letter panel above it, the prompt and the keyboard.</summary>
@@ -29,8 +32,13 @@ public static partial class SahneKurucu
     private static void CarkKur(SceneObject alt, Oyun o)
     {
         var t = o.goCarkTakim = Cerceve(alt, "goCarkTakim", 0, -270);
-        Resim(t, "carkGolge", 6, -8, 580, 580, new Color32(0, 0, 0, 90), 0.5f);
+        // the shadow shows only beside the wheel, which always covers the rest of it
+        var golge = Resim(t, "carkGolge", 6, -8, 580, 580, new Color32(0, 0, 0, 90)).Image!;
+        golge.Round = true;
+        golge.HoleCentre = new Vector2(-6, 8);
+        golge.HoleRadius = CarkOrtuYaricapi;
         o.goCark = Resim(t, "goCark", 0, 0, 560, 560, Color32.White, sprite: "cark");
+        o.goCark.Image!.Round = true;
         o.goCarkIbre = Resim(t, "goCarkIbre", 0, 284, 56, 78, Color32.White, sprite: "ibre");
         o.goCevirBtn = Dugme(t, "goCevirBtn", 0, 0, 172, 172, "ÇARKI\nÇEVİR", 30, Renkler.Turuncu,
             o.CevirButon, yuvarlak: 0.5f);
