@@ -5,10 +5,14 @@ using System.Runtime.CompilerServices;
 using System.Threading.Tasks;
 using HarfCarki.Cizici;
 using HarfCarki.Ekran;
+using HarfCarki.Servis;
 using Kodlama;
 using Motor.Input;
+using Motor.IO;
 using Motor.Loop;
 using Motor.Scene;
+using Motor.Services;
+using Motor.Settings;
 using Sahne;
 
 namespace HarfCarki;
@@ -46,6 +50,19 @@ public static class OnDerleme
                 Derle(typeof(ImagePart));
                 Derle(typeof(TextPart));
                 Derle(typeof(ButtonPart));
+                // what the components' start-ups and the first frame's end run
+                Derle(typeof(BildirimKod));
+                Derle(typeof(PlayServis));
+                Derle(typeof(Paylas));
+                Derle(typeof(ReklamKod));
+                Derle(typeof(HarfTusu));
+                Derle(typeof(BonusGorunumu));
+                Derle(typeof(RakipSurucu));
+                Derle(typeof(SystemdHatirlatici));
+                Derle(typeof(LocalGamesService));
+                Derle(typeof(SettingsStore));
+                Derle(typeof(JsonSettingsFile));
+                Derle(typeof(AtomicFile));
             }),
             Ayri(() =>
             {
