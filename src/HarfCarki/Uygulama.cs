@@ -8,6 +8,7 @@ using HarfCarki.Komut;
 using HarfCarki.Servis;
 using HarfCarki.Ses;
 using Kodlama;
+using Motor.Audio;
 using Motor.Logging;
 using Motor.Loop;
 using Motor.Settings;
@@ -37,31 +38,16 @@ public static class Uygulama
         }
 
         using var log = new Log(Path.Combine(dizin, GunlukDosyasi));
-        var ayarlar = new SettingsStore(new JsonSettingsFile(Path.Combine(dizin, AyarDosyasi), log));
+        // This thread opens the window at once: opening it takes about as long as everything else the first frame
+        // needs, which is made meanwhile on other threads. The data folder and the log come first all the same, as
+        // a window that cannot open says why in the log. The library's log level is set before the sound device
+        // opens on the worker; the window's opening raises it only while it listens.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        var ses = SesAygiti.Ac(log);
-        var saat = new SystemClock();
-        var motor = new Engine(new EngineParts
-        {
-            Log = log,
-            Settings = ayarlar,
-            Clock = saat,
-            Random = s.Tohum is { } tohum ? new SeededRandom(tohum) : new SeededRandom(),
-            AudioOutput = ses,
-            Platform = MasaustuPlatformu.Kur(s, dizin, saat, ayarlar, log),
-        });
-        var secenek = new OyunSecenekleri
-        {
-            BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
-            BildirimKapali = s.Bildirimsiz,
-            Yapimci = new Yapimci { MesajAdresi = s.MesajAdresi ?? Yapimci.VarsayilanMesajAdresi },
-        };
-        // the scene is built on another core while this thread opens the window
-        var kurulum = Task.Run(() => Sahne.SahneKurucu.Kur(motor, secenek));
+        // not waited for: a method still being compiled when it is first called is waited for there
+        _ = OnDerleme.Baslat();
+        var kurulum = Task.Factory.StartNew(() => Kur(s, bankaMetni, dizin, log), TaskCreationOptions.LongRunning);
         using var pencere = new Pencere(log);
-        var oyun = kurulum.GetAwaiter().GetResult();
-        // the adverts' layer goes on top of the whole scene
-        (motor.Platform.Adverts as EvReklamAgi)?.Bagla(motor);
+        var (motor, oyun, ses) = kurulum.GetAwaiter().GetResult();
         var hazir = hazirlik.GetAwaiter().GetResult();
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);
         using var gorsel = new Gorsel(motor, hazir, log);
@@ -82,6 +68,36 @@ public static class Uygulama
         oyun.KapanirkenKaydet();
         SesAygiti.Kapat(ses);
         return 0;
+    }
+
+    /// <summary>
+    /// The settings, the sound device, the engine with the desktop's services, and the game's scene, made while
+    /// the window opens. Nothing here touches the window: the game knows no Raylib, and the sound device is
+    /// the window library's audio part, which keeps to its own thread and lock.
+    /// </summary>
+    private static (Engine Motor, Oyun Oyun, IAudioOutput Ses) Kur(KomutSecenekleri s, string? bankaMetni, string dizin, Log log)
+    {
+        var ayarlar = new SettingsStore(new JsonSettingsFile(Path.Combine(dizin, AyarDosyasi), log));
+        var ses = SesAygiti.Ac(log);
+        var saat = new SystemClock();
+        var motor = new Engine(new EngineParts
+        {
+            Log = log,
+            Settings = ayarlar,
+            Clock = saat,
+            Random = s.Tohum is { } tohum ? new SeededRandom(tohum) : new SeededRandom(),
+            AudioOutput = ses,
+            Platform = MasaustuPlatformu.Kur(s, dizin, saat, ayarlar, log),
+        });
+        var oyun = Sahne.SahneKurucu.Kur(motor, new OyunSecenekleri
+        {
+            BankaMetni = bankaMetni, BankaAdi = s.Banka, TestCevap = s.TestCevap, VeriDizini = dizin,
+            BildirimKapali = s.Bildirimsiz,
+            Yapimci = new Yapimci { MesajAdresi = s.MesajAdresi ?? Yapimci.VarsayilanMesajAdresi },
+        });
+        // the adverts' layer goes on top of the whole scene
+        (motor.Platform.Adverts as EvReklamAgi)?.Bagla(motor);
+        return (motor, oyun, ses);
     }
 
     /// <summary>For the benchmark: the time from process start to the first drawn frame, then leave.</summary>

@@ -89,14 +89,21 @@ public sealed class Dokular : IDisposable
         _dokular[anahtar] = doku;
     }
 
-    /// <summary>Paints every picture that no PNG replaces, with its mipmap levels, all at once on every core.</summary>
+    /// <summary>
+    /// Threads the painting leaves to the rest of the start-up: the window's, the scene's worker and the ahead
+    /// compilation's four (<see cref="OnDerleme"/>). With every core painting, those ran late enough to put the
+    /// first frame about 30 ms later on 15 cores; the pictures are still done by the time the window opens.
+    /// </summary>
+    public const int BaskaIsler = 5;
+
+    /// <summary>Paints every picture that no PNG replaces, with its mipmap levels, on all the cores but a few.</summary>
     public static Dictionary<string, Boyali?> Boya(ResimOrtami ortam)
     {
         var anahtarlar = new List<string>(ResimKaydi.Ressamlar.Keys);
         var resimler = new Boyali?[anahtarlar.Count];
         // the big wheel first, so the longest painting does not start last
         anahtarlar.Sort((a, b) => (b == "cark").CompareTo(a == "cark"));
-        Parallel.For(0, anahtarlar.Count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+        Parallel.For(0, anahtarlar.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - BaskaIsler) }, i =>
         {
             if (File.Exists(PngYolu(anahtarlar[i]))) return;
             var resim = ResimKaydi.Ressamlar[anahtarlar[i]](ortam);

@@ -47,20 +47,24 @@ public sealed class Log : IDisposable
 
     public void Write(string line)
     {
-        _lines.Enqueue(line);
-        if (_lines.Count > MemoryLines) _lines.Dequeue();
-        if (_toStderr) ToStderr(line);
-        if (_file == null) return;
-        try
+        // lines come from more than one thread: the desktop program's start-up worker writes while its window opens
+        lock (_lines)
         {
-            _file.WriteLine(line);
+            _lines.Enqueue(line);
+            if (_lines.Count > MemoryLines) _lines.Dequeue();
+            if (_toStderr) ToStderr(line);
+            if (_file == null) return;
+            try
+            {
+                _file.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                DropFile($"Günlük dosyası yazılamadı: {_path} ({FileErrorText.Reason(e)})");
+                return;
+            }
+            RotateWhenFull();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
-        {
-            DropFile($"Günlük dosyası yazılamadı: {_path} ({FileErrorText.Reason(e)})");
-            return;
-        }
-        RotateWhenFull();
     }
 
     public bool Contains(string fragment)
