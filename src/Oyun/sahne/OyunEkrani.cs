@@ -35,6 +35,7 @@ public static partial class SahneKurucu
         Resim(g, "aciklamaZemin", 0, 80, 712, 86, new Color32(20, 8, 42, 170), 0.35f);
         // Narrow enough to stay on the canvas while it pulses to 1.05 and shakes by 20 either way.
         o.txAciklama = Yazi(g, "txAciklama", 0, 80, 640, 84, "", 25, Renkler.Krem);
+        o.txAciklama.Decorative = true;
 
         OyunAltKur(g, o);
         BonuslarKur(g, o);
@@ -84,17 +85,22 @@ public static partial class SahneKurucu
         }
     }
 
-    /// <summary>The lives heart and the joker are drawn twice their size: the game pulses them around half scale.</summary>
+    /// <summary>
+    /// The lives heart and the joker are drawn twice their size: the game pulses them around half scale. Their
+    /// breathing, like the message line's, is decoration.
+    /// </summary>
     private static void CanVeJokerKur(SceneObject g, Oyun o)
     {
         var can = o.goCan = Resim(g, "goCan", -200, 165, 200, 200, Color32.White, sprite: "can");
         can.ScaleTo(0.56f, 0.56f, 0.5f);
+        can.Decorative = true;
         can.Particles = new ParticlePart { Color = Renkler.Pembe, Count = 20, Duration = 1, Speed = 260 };
         Yazi(can, "goCanYazi", 0, 6, 200, 120, "", 84, Renkler.Krem);
         o.goCanPalet = Parcacik(g, "goCanPalet", -200, 165, Renkler.Altin, 30, 1.4f, 300);
 
         var joker = o.goJoker = Gizli(Resim(g, "goJoker", -300, 165, 186, 186, Color32.White, sprite: "joker"));
         joker.ScaleTo(0.38f, 0.35f, 0.4f);
+        joker.Decorative = true;
         o.psJoker = Parcacik(g, "psJoker", -300, 165, Renkler.Altin, 36, 1.5f, 320);
     }
 

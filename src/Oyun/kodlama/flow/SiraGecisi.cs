@@ -103,6 +103,8 @@ public sealed partial class Oyun
         var b = goSoruDegistir;
         if (!b.ActiveInHierarchy) return;
         var s = b.LocalScale;
+        // growing back in it is shown at full rate; afterwards its slow pulse is decoration
+        b.Decorative = s.X >= 0.9f;
         if (s.X < 0.9f)
         {
             b.ScaleTo(s.X + (1 - s.X) * 0.1f, s.Y + (1 - s.Y) * 0.1f, s.Z + (1 - s.Z) * 0.1f);
