@@ -78,6 +78,16 @@ public sealed class RakipPenceresiTests
             // A letter the phrase lacks, a new one each time: a spent one would not pass the turn.
             oyun.Klavye(YokHarfler[i % YokHarfler.Length]);
             Thread.Sleep(400);
+            // Once every consonant may be spent, a letter no longer ends the person's turn: a wrong guess does
+            // (in a computer's turn the cover takes the click and the keys).
+            if (i >= YokHarfler.Length)
+            {
+                oyun.Tikla(Yer(oyun, "goUstButon"));
+                Thread.Sleep(300);
+                foreach (var tus in "xxxxxxxxx") oyun.Klavye(tus.ToString());
+                oyun.Klavye("Return");
+                Thread.Sleep(400);
+            }
             var g = oyun.Goruntu();
             tablo = Yakin(g, Yer(oyun, "btnSonrakiTur", -0.8f), Zemin("btnSonrakiTur"));
             if (i is 9 or 13 or 17 or 21) oyun.Kaydet("rakip-2-sira-" + i);
