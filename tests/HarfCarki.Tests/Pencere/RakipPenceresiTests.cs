@@ -15,7 +15,11 @@ namespace HarfCarki.Tests.Pencere;
 public sealed class RakipPenceresiTests
 {
     private static readonly TimeSpan Sinir = TimeSpan.FromSeconds(40);
-    private static readonly TimeSpan TurSiniri = TimeSpan.FromSeconds(240);
+    /// <summary>
+    /// Turns last about seven seconds and the computers recognise the phrase after a handful of letters: such a
+    /// round takes one to five minutes (the headless run of this person against two computers has the spread).
+    /// </summary>
+    private static readonly TimeSpan TurSiniri = TimeSpan.FromMinutes(10);
 
     // The letters the phrase lacks, then its own consonants: the letters are pressed in computers' turns too, so
     // the absent ones can be spent before the round ends, and the person must still be able to end a turn.

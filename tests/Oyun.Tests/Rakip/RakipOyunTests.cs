@@ -161,4 +161,41 @@ public class RakipOyunTests
         k.BasMutlaka("btnOnayHayir");
         Assert.False(o.goKapatOnay.ActiveInHierarchy);
     }
+
+    /// <summary>
+    /// A person against two computers who only presses keys, at uneven moments, in every turn alike: the spin
+    /// key, a letter, and later a wrong guess. Whatever lands in the computers' turns, each round reaches its table.
+    /// </summary>
+    [Fact]
+    public void A_person_pressing_keys_against_two_computers_always_sees_the_round_end()
+    {
+        string[] harfler = ["z", "x", "w", "q", "j", "p", "v", "y", "b", "c", "f", "g", "h", "l", "m", "n", "r", "s", "k", "t", "d"];
+        for (var tohum = 1; tohum <= 40; tohum++)
+        {
+            var k = new OyunTesti(tohum: tohum);
+            var o = k.Oyun;
+            var r = new global::Motor.Time.SeededRandom(tohum * 31);
+            k.BasMutlaka("btnUcKisilik");
+            k.BasMutlaka("koltuk2Bilgisayar");
+            k.BasMutlaka("koltuk3Bilgisayar");
+            k.BasMutlaka("koltuk3Zor");
+            k.BasMutlaka("btnOyunaBasla");
+            var baslangic = k.Motor.Time.Ticks;
+            for (var i = 0; o.oyunModu is not (OyunModu.TurArasi or OyunModu.OyunBitti or OyunModu.OyunSonu); i++)
+            {
+                // Ten minutes of game time; such a round takes one to five.
+                Assert.True(k.Motor.Time.Ticks - baslangic < 30_000, $"seed {tohum}: still in mode {(int)o.oyunModu}");
+                k.Tus(Key.Space);
+                k.Tik(r.Range(20, 40));
+                k.Yaz(harfler[i % harfler.Length]);
+                k.Tik(r.Range(20, 40));
+                if (i < harfler.Length) continue;
+                k.Bas("goUstButon");
+                k.Tik(r.Range(12, 20));
+                k.Yaz("xxxxxxxxx");
+                k.Tus(Key.Enter);
+                k.Tik(r.Range(20, 40));
+            }
+        }
+    }
 }
