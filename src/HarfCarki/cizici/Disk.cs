@@ -41,18 +41,24 @@ public static class Disk
         Rlgl.SetTexture(doku);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(renk.R, renk.G, renk.B, renk.A);
+        // each segment's inner and outer corners are the next one's first: found once
+        var dis = r * Disari;
+        var ic0 = IcKose(0, delik, delikYaricap, r);
         for (var i = 0; i < Kenar; i++)
         {
-            var ic0 = delikYaricap > 0 ? DelikKenari(Birim[i], delik, delikYaricap, r) : Vector2.Zero;
-            var ic1 = delikYaricap > 0 ? DelikKenari(Birim[i + 1], delik, delikYaricap, r) : Vector2.Zero;
+            var ic1 = IcKose(i + 1, delik, delikYaricap, r);
             Kose(ic0, yari);
-            Kose(Birim[i] * (r * Disari), yari);
-            Kose(Birim[i + 1] * (r * Disari), yari);
+            Kose(Birim[i] * dis, yari);
+            Kose(Birim[i + 1] * dis, yari);
             Kose(ic1, yari);
+            ic0 = ic1;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    private static Vector2 IcKose(int i, Vector2 delik, float delikYaricap, float r) =>
+        delikYaricap > 0 ? DelikKenari(Birim[i], delik, delikYaricap, r) : Vector2.Zero;
 
     /// <summary>
     /// Where the ray from the disc's centre along <paramref name="yon"/> leaves the covered disc, never past the

@@ -113,7 +113,8 @@ public sealed partial class SahneCizici
             if (acik > 0)
             {
                 // a white tint cannot get lighter, so the picture is laid once more, added on top
-                var ek = new Color((byte)(255 * acik * 0.6f), (byte)(255 * acik * 0.6f), (byte)(255 * acik * 0.6f), renk.A);
+                var isik = (byte)(255 * acik * 0.6f);
+                var ek = new Color(isik, isik, isik, renk.A);
                 Raylib.BeginBlendMode(BlendMode.Additive);
                 if (resim.Round) Disk.Ciz(doku.Id, boyut, ek, delik, resim.HoleRadius);
                 else Raylib.DrawTexturePro(doku, kaynak, hedef, Vector2.Zero, 0, ek);
