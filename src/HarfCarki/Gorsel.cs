@@ -11,8 +11,8 @@ namespace HarfCarki;
 
 /// <summary>
 /// What drawing needs once the window is open: the font, the sprite textures and the renderer. The font's glyphs
-/// and the pictures are made first, on other threads, while the window opens (<see cref="Hazirla"/>); the window
-/// thread then only uploads them.
+/// and the first screen's pictures are made first, on other threads, while the window opens (<see cref="Hazirla"/>);
+/// the window thread then only uploads them. The other pictures are painted after the first frame.
 /// </summary>
 public sealed class Gorsel : IDisposable
 {
@@ -24,7 +24,7 @@ public sealed class Gorsel : IDisposable
         var ortam = new ResimOrtami(carkDegerleri, new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Yazitipi.TemelBoy));
         // the pictures read the glyphs' own copies, so the font's bitmap is packed beside them
         var yazi = Task.Factory.StartNew(() => Yazitipi.Paketle(ortam.Atlas), TaskCreationOptions.LongRunning);
-        var resimler = Dokular.Boya(ortam);
+        var resimler = Dokular.Boya(ortam, ResimKaydi.IlkEkran);
         return new Hazirlik(ortam, resimler, yazi.GetAwaiter().GetResult());
     });
 
@@ -33,7 +33,7 @@ public sealed class Gorsel : IDisposable
     public Gorsel(Engine motor, Hazirlik hazirlik, Log log)
     {
         Yazitipi = new Yazitipi(hazirlik.Yazi);
-        Dokular = new Dokular(hazirlik.Resimler, log);
+        Dokular = new Dokular(hazirlik.Ortam, hazirlik.Resimler, log);
         Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font));
     }
 

@@ -54,6 +54,25 @@ public class CarkResmiTests
         Assert.Equal(0, yanlis);
     }
 
+    [Fact]
+    public void A_picture_painted_in_bands_is_the_picture_painted_in_one_go()
+    {
+        var atlas = new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), 48);
+        // shapes whose tiles straddle the bands' edges, blended over each other, and turned text with an outline
+        void Boya(Resim r)
+        {
+            r.Boya(p => Sekil.Daire(p, new Vector2(151.3f, 97.7f), 83.2f), Renkler.Dikey(Renkler.Hex(0x7E57C2), Renkler.Hex(0x311B92), 0, 300));
+            r.Boya(p => Sekil.Cizgi(p, new Vector2(13, 41), new Vector2(287, 263), 5.5f), _ => Renkler.Hex(0xFFFFFF, 0.6f), 7, 35, 293, 269);
+            r.Boya(p => Sekil.Halka(p, new Vector2(150, 150), 120, 3), Renkler.Hex(0xFFD54F, 0.7f));
+            ResimYazisi.Yaz(r, atlas, "İFLAS 350", new Vector2(150, 170), 44, 63, Renkler.Hex(0xFFFFFF), Renkler.Hex(0x000000, 0.55f), 2.5f);
+        }
+        var tek = new Resim(300, 300);
+        Boya(tek);
+        var bantli = new Resim(300, 300);
+        bantli.Bantlarla(Boya);
+        Assert.Equal(tek.Rgba(), bantli.Rgba());
+    }
+
     [Theory]
     [InlineData(-1, "İFLAS")]
     [InlineData(0, "PAS")]

@@ -12,25 +12,35 @@ namespace HarfCarki.Cizici;
 
 /// <summary>
 /// The sprite textures by key, made once at start-up: a PNG of the key in the assets folder when there is one,
-/// else the painted picture. Painting needs no window (<see cref="Boya"/> runs while it opens); the upload does,
-/// and happens when a picture is first looked up or when a frame has time to spare (<see cref="BiriniYukle"/>).
+/// else the painted picture. Painting needs no window: the first screen's pictures are painted while it opens
+/// (<see cref="Boya"/>), the others beside the first frames. The upload needs the window, and happens when a
+/// picture is first looked up or when a frame has time to spare (<see cref="BiriniYukle"/>).
 /// Once uploaded the painted pixels are let go: the card's copy is the only one. Lookups allocate nothing.
 /// </summary>
 public sealed class Dokular : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _dokular = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Boyali?> _bekleyen;
+    private readonly ResimOrtami _ortam;
+    /// <summary>Keys still to be painted, on <see cref="_boyaniyor"/> once that has started.</summary>
+    private readonly HashSet<string> _boyanacak = new(StringComparer.Ordinal);
+    private Task<Dictionary<string, Boyali?>>? _boyaniyor;
     private readonly Log _log;
 
     /// <summary>A painted picture with its mipmap levels, ready to upload.</summary>
     public sealed record Boyali(Resim Resim, byte[] Zincir, int Seviyeler);
 
-    public Dokular(ResimOrtami ortam, Log log) : this(Boya(ortam), log) { }
+    public Dokular(ResimOrtami ortam, Log log) : this(ortam, Boya(ortam, ResimKaydi.Ressamlar.Keys), log) { }
 
-    /// <param name="boyali">Every key with its painted picture, or null where a PNG stands in for it.</param>
-    public Dokular(Dictionary<string, Boyali?> boyali, Log log)
+    /// <param name="ortam">What the pictures not painted yet are painted with.</param>
+    /// <param name="boyali">Keys painted already, each with its picture, or null where a PNG stands in for it; the
+    /// other keys are painted after the first frame (<see cref="BiriniYukle"/>), or when one is looked up first.</param>
+    public Dokular(ResimOrtami ortam, Dictionary<string, Boyali?> boyali, Log log)
     {
+        _ortam = ortam;
         _bekleyen = boyali;
+        foreach (var anahtar in ResimKaydi.Ressamlar.Keys)
+            if (!boyali.ContainsKey(anahtar)) _boyanacak.Add(anahtar);
         _log = log;
         TamBoyGerekli = TamBoyGerekliMi();
     }
@@ -53,11 +63,12 @@ public sealed class Dokular : IDisposable
     }
 
     /// <summary>Pictures not yet on the card: each goes up when it is first drawn, or in <see cref="BiriniYukle"/>.</summary>
-    public int Bekleyen => _bekleyen.Count;
+    public int Bekleyen => _bekleyen.Count + _boyanacak.Count;
 
     /// <summary>
     /// Puts one waiting picture on the card; false when none was left. A frame calls it with time to spare, so
-    /// the first frame waits only for the pictures it draws and the rest follow within a second.
+    /// the first frame waits only for the pictures it draws and the rest follow within a second. The first call
+    /// starts painting the pictures not painted yet, beside the frames; they go up one a frame once all are done.
     /// </summary>
     public bool BiriniYukle()
     {
@@ -66,7 +77,21 @@ public sealed class Dokular : IDisposable
             Yukle(anahtar);
             return true;
         }
-        return false;
+        return Boyananlar(bekle: false);
+    }
+
+    /// <summary>
+    /// Starts painting the keys still to be painted, once, and when that is done (or waited for) makes them
+    /// waiting pictures; true while some are being painted or have just joined the waiting ones.
+    /// </summary>
+    private bool Boyananlar(bool bekle)
+    {
+        if (_boyanacak.Count == 0) return false;
+        _boyaniyor ??= Task.Run(() => Boya(_ortam, [.. _boyanacak]));
+        if (!bekle && !_boyaniyor.IsCompleted) return true;
+        foreach (var (anahtar, resim) in _boyaniyor.GetAwaiter().GetResult()) _bekleyen[anahtar] = resim;
+        _boyanacak.Clear();
+        return true;
     }
 
     private void Yukle(string anahtar)
@@ -96,10 +121,10 @@ public sealed class Dokular : IDisposable
     /// </summary>
     public const int BaskaIsler = 5;
 
-    /// <summary>Paints every picture that no PNG replaces, with its mipmap levels, on all the cores but a few.</summary>
-    public static Dictionary<string, Boyali?> Boya(ResimOrtami ortam)
+    /// <summary>Paints the pictures of these keys that no PNG replaces, with their mipmap levels, on all the cores but a few.</summary>
+    public static Dictionary<string, Boyali?> Boya(ResimOrtami ortam, IEnumerable<string> secilen)
     {
-        var anahtarlar = new List<string>(ResimKaydi.Ressamlar.Keys);
+        var anahtarlar = new List<string>(secilen);
         var resimler = new Boyali?[anahtarlar.Count];
         // the big wheel first, so the longest painting does not start last
         anahtarlar.Sort((a, b) => (b == "cark").CompareTo(a == "cark"));
@@ -119,6 +144,8 @@ public sealed class Dokular : IDisposable
     public bool Bul(string anahtar, out Texture2D doku)
     {
         if (_dokular.TryGetValue(anahtar, out doku)) return true;
+        // a picture drawn before its painting is done is waited for, rather than left out of the frame
+        if (_boyanacak.Contains(anahtar)) Boyananlar(bekle: true);
         if (!_bekleyen.ContainsKey(anahtar)) return false;
         Yukle(anahtar);
         return _dokular.TryGetValue(anahtar, out doku);

@@ -68,13 +68,21 @@ public static class CarkResmi
 
     public static string Etiket(int deger) => deger switch { -1 => "İFLAS", 0 => "PAS", _ => deger.ToString() };
 
+    /// <summary>The wheel painted in bands at once: it is the biggest picture, and the first screen shows it.</summary>
     public static Resim Ciz(int[] degerler, GlifAtlasi atlas, int boyut)
     {
         var resim = new Resim(boyut, boyut);
-        var m = resim.Merkez;
-        var R = boyut / 2f;
-        var yuz = R * YuzOrani;
         var renkler = DilimRenkleri(degerler);
+        var parcalar = Parcalar(degerler);
+        resim.Bantlarla(bant => Boya(bant, degerler, renkler, parcalar, atlas));
+        return resim;
+    }
+
+    private static void Boya(Resim resim, int[] degerler, Vector4[] renkler, List<Parca> parcalar, GlifAtlasi atlas)
+    {
+        var m = resim.Merkez;
+        var R = resim.Genislik / 2f;
+        var yuz = R * YuzOrani;
 
         // rim: a dark ring with a lighter inner edge
         resim.Boya(p => Sekil.Daire(p, m, R - 1), Renkler.Isik(Renkler.Hex(0x5D4037), Renkler.Hex(0x2B1B14), m - new Vector2(R * 0.3f), R * 1.6f));
@@ -95,7 +103,7 @@ public static class CarkResmi
             return Renkler.Koyu(renkler[dilim], golge);
         });
 
-        foreach (var p in Parcalar(degerler))
+        foreach (var p in parcalar)
         {
             var bas = p.Ilk * aci - yarim;
             // a thin divider at the start of every run
@@ -121,7 +129,6 @@ public static class CarkResmi
         var gobek = R * GobekOrani;
         resim.Boya(q => Sekil.Daire(q, m, gobek + 3), Renkler.Hex(0x3E2723));
         resim.Boya(q => Sekil.Daire(q, m, gobek), Renkler.Isik(Renkler.Hex(0xFFF3C4), Renkler.Hex(0xD4A017), m - new Vector2(gobek * 0.4f), gobek * 1.8f));
-        return resim;
     }
 
     /// <summary>A small heart on the top prize: a single player wins a life there.</summary>

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Threading.Tasks;
 
 namespace HarfCarki.Cizim;
 
@@ -10,17 +11,37 @@ namespace HarfCarki.Cizim;
 /// </summary>
 public sealed class Resim
 {
+    /// <summary>Rows a band of <see cref="Bantlarla"/> holds at least.</summary>
+    public const int EnAzBant = 32;
+    /// <summary>Bands a big picture is painted in at most.</summary>
+    public const int EnCokBant = 8;
+
     private readonly byte[] _p;
 
     public Resim(int genislik, int yukseklik)
     {
         Genislik = genislik;
         Yukseklik = yukseklik;
+        SonSatir = yukseklik;
         _p = new byte[genislik * yukseklik * 4];
+    }
+
+    /// <summary>One band of <paramref name="butun"/>: the same pixels, of which it paints only rows ilk to son.</summary>
+    private Resim(Resim butun, int ilk, int son)
+    {
+        Genislik = butun.Genislik;
+        Yukseklik = butun.Yukseklik;
+        IlkSatir = ilk;
+        SonSatir = son;
+        _p = butun._p;
     }
 
     public int Genislik { get; }
     public int Yukseklik { get; }
+    /// <summary>The first row this picture paints: 0, or the top of its band.</summary>
+    public int IlkSatir { get; }
+    /// <summary>The row after the last one this picture paints: its height, or the bottom of its band.</summary>
+    public int SonSatir { get; }
     public Vector2 Merkez => new(Genislik / 2f, Yukseklik / 2f);
 
     /// <summary>
@@ -28,6 +49,24 @@ public sealed class Resim
     /// in tiles: one distance at a tile's centre tells whether the shape misses the tile or covers it whole, so
     /// most pixels cost no distance at all.
     /// </summary>
+    /// <summary>
+    /// Paints over the picture in horizontal bands at once, each on a thread of its own: <paramref name="boya"/>
+    /// paints the whole picture each time, and each band keeps only the pixels of its own rows, so the bands never
+    /// meet and the result is the picture painted in one go. The painter must draw on the band it is given, and read
+    /// back only its rows.
+    /// </summary>
+    public void Bantlarla(Action<Resim> boya)
+    {
+        var n = Math.Clamp((SonSatir - IlkSatir) / EnAzBant, 1, EnCokBant);
+        if (n == 1)
+        {
+            boya(this);
+            return;
+        }
+        var yukseklik = SonSatir - IlkSatir;
+        Parallel.For(0, n, i => boya(new Resim(this, IlkSatir + yukseklik * i / n, IlkSatir + yukseklik * (i + 1) / n)));
+    }
+
     public void Boya(Func<Vector2, float> mesafe, Func<Vector2, Vector4> renk, float x0 = 0, float y0 = 0,
         float x1 = float.MaxValue, float y1 = float.MaxValue)
     {
@@ -37,13 +76,16 @@ public sealed class Resim
         var ilkY = Math.Max(0, (int)MathF.Floor(y0) - 1);
         var sonX = Math.Min(Genislik, x1 >= Genislik ? Genislik : (int)MathF.Ceiling(x1) + 1);
         var sonY = Math.Min(Yukseklik, y1 >= Yukseklik ? Yukseklik : (int)MathF.Ceiling(y1) + 1);
-        for (var ky = ilkY; ky < sonY; ky += Karo)
+        // a band walks the same tiles as the whole picture would, from the first one that reaches its rows
+        var basY = ilkY < IlkSatir ? ilkY + (IlkSatir - ilkY) / Karo * Karo : ilkY;
+        sonY = Math.Min(sonY, SonSatir);
+        for (var ky = basY; ky < sonY; ky += Karo)
         for (var kx = ilkX; kx < sonX; kx += Karo)
         {
             var d = mesafe(new Vector2(kx + Karo / 2f, ky + Karo / 2f));
             if (d > Yaricap) continue;
             var tam = d < -Yaricap;
-            for (var y = ky; y < Math.Min(ky + Karo, sonY); y++)
+            for (var y = Math.Max(ky, IlkSatir); y < Math.Min(ky + Karo, sonY); y++)
             for (var x = kx; x < Math.Min(kx + Karo, sonX); x++)
             {
                 var nokta = new Vector2(x + 0.5f, y + 0.5f);
@@ -69,7 +111,7 @@ public sealed class Resim
     /// <summary>Lays a colour over one pixel with the given coverage (source over, straight colour in).</summary>
     public void Karistir(int x, int y, Vector4 renk, float kapsama)
     {
-        if ((uint)x >= (uint)Genislik || (uint)y >= (uint)Yukseklik) return;
+        if ((uint)x >= (uint)Genislik || y < IlkSatir || y >= SonSatir) return;
         Karistir(y * Genislik + x, renk, kapsama);
     }
 

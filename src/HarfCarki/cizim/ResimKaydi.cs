@@ -15,6 +15,15 @@ public static class ResimKaydi
 {
     public static readonly IReadOnlyDictionary<string, Func<ResimOrtami, Resim>> Ressamlar = Kur();
 
+    /// <summary>
+    /// The pictures of the menu a game opens on, and the window's icon: painted before the first frame. The others
+    /// are painted after it, while the menu is up.
+    /// </summary>
+    public static readonly IReadOnlySet<string> IlkEkran = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "cark", "logo", "kupa", "ses", "sesKapali", "jeton", "el", "kapat", "paylas", "ikon",
+    };
+
     private static Dictionary<string, Func<ResimOrtami, Resim>> Kur()
     {
         var d = new Dictionary<string, Func<ResimOrtami, Resim>>(StringComparer.Ordinal)

@@ -58,7 +58,7 @@ public static class ResimYazisi
             var p = merkez + (yon * k.X + dik * k.Y) * olcek;
             x0 = MathF.Min(x0, p.X); y0 = MathF.Min(y0, p.Y); x1 = MathF.Max(x1, p.X); y1 = MathF.Max(y1, p.Y);
         }
-        for (var y = Math.Max(0, (int)MathF.Floor(y0)); y <= Math.Min(resim.Yukseklik - 1, (int)MathF.Ceiling(y1)); y++)
+        for (var y = Math.Max(resim.IlkSatir, (int)MathF.Floor(y0)); y <= Math.Min(resim.SonSatir - 1, (int)MathF.Ceiling(y1)); y++)
         for (var x = Math.Max(0, (int)MathF.Floor(x0)); x <= Math.Min(resim.Genislik - 1, (int)MathF.Ceiling(x1)); x++)
         {
             var d = (new Vector2(x + 0.5f, y + 0.5f) - merkez) / olcek;
