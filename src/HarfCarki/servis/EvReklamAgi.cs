@@ -1,6 +1,7 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Threading.Tasks;
 using Motor.Input;
 using Motor.Logging;
 using Motor.Loop;
@@ -38,7 +39,8 @@ public sealed class EvReklamAgi : IAdverts
     private readonly bool _hepHata;
     private readonly IRandomSource _rastgele;
     private readonly Log _log;
-    private readonly List<ReklamKarti> _kartlar;
+    /// <summary>The cards, read beside the start-up: the first advert is asked for well after it.</summary>
+    private readonly Task<List<ReklamKarti>> _kartlar;
     private readonly Queue<Action> _olaylar = new();
     private readonly Dictionary<AdvertKind, Birim> _birimler = new()
     {
@@ -58,6 +60,9 @@ public sealed class EvReklamAgi : IAdverts
     private bool _odulVerildi;
 
     public EvReklamAgi(List<ReklamKarti> kartlar, bool hepHata, int tohum, Log log)
+        : this(Task.FromResult(kartlar), hepHata, tohum, log) { }
+
+    public EvReklamAgi(Task<List<ReklamKarti>> kartlar, bool hepHata, int tohum, Log log)
     {
         _kartlar = kartlar;
         _hepHata = hepHata;
@@ -78,6 +83,8 @@ public sealed class EvReklamAgi : IAdverts
     }
 
     private double Simdi => _motor?.Time.RealNow ?? 0;
+
+    private List<ReklamKarti> Kartlar => _kartlar.GetAwaiter().GetResult();
 
     public void Initialize()
     {
@@ -125,7 +132,7 @@ public sealed class EvReklamAgi : IAdverts
         _gosterimBasi = Simdi;
         _odulVerildi = false;
         _motor.Paused = true;
-        _katman.Ac(_kartlar[b.Kart], kind == AdvertKind.Rewarded);
+        _katman.Ac(Kartlar[b.Kart], kind == AdvertKind.Rewarded);
         Bildir(() => _log.Write("Reklam gösteriliyor: " + kind));
     }
 
@@ -163,29 +170,29 @@ public sealed class EvReklamAgi : IAdverts
         if (!double.IsNaN(_baslamaZamani) && simdi >= _baslamaZamani)
         {
             _baslamaZamani = double.PositiveInfinity;
-            _log.Write("Ev reklam ağı hazır: " + _kartlar.Count + " kart");
+            _log.Write("Ev reklam ağı hazır: " + Kartlar.Count + " kart");
             Bildir(() => Initialized?.Invoke());
         }
         foreach (var (tur, b) in _birimler)
         {
             if (!b.Yukleniyor || simdi < b.YuklenmeZamani) continue;
             b.Yukleniyor = false;
-            if (_hepHata || _kartlar.Count == 0 || _rastgele.Range(0, BosKalmaPayi) == 0)
+            if (_hepHata || Kartlar.Count == 0 || _rastgele.Range(0, BosKalmaPayi) == 0)
             {
                 var neden = _hepHata ? "yükleme hatası (--reklam-hata)" : "gösterilecek reklam yok";
                 Bildir(() => LoadFailed?.Invoke(tur, neden));
                 continue;
             }
             b.Hazir = true;
-            b.Kart = _rastgele.Range(0, _kartlar.Count);
+            b.Kart = _rastgele.Range(0, Kartlar.Count);
             Bildir(() => Loaded?.Invoke(tur));
         }
         if (_bannerGorunur && simdi >= _bannerDegisme)
         {
-            _bannerKarti = (_bannerKarti + 1) % _kartlar.Count;
+            _bannerKarti = (_bannerKarti + 1) % Kartlar.Count;
             _bannerDegisme = simdi + BannerDegismeSuresi;
         }
-        _katman?.Banner(_bannerGorunur ? _kartlar[_bannerKarti] : null, _bannerGenisligi);
+        _katman?.Banner(_bannerGorunur ? Kartlar[_bannerKarti] : null, _bannerGenisligi);
         if (_gosterilen is { } g) Oynat(g, simdi - _gosterimBasi);
     }
 

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Threading.Tasks;
 using HarfCarki.Komut;
 using HarfCarki.Yazi;
 using Kodlama;
@@ -33,7 +34,8 @@ public static class MasaustuPlatformu
     private static EvReklamAgi ReklamAgi(KomutSecenekleri s, SettingsStore ayarlar, Log log)
     {
         var hata = s.ReklamHata || ayarlar.GetInt(Anahtar.ReklamHata, Anahtar.ReklamHataVarsayilan) == 1;
-        var kartlar = ReklamKarti.Yukle(Varliklar.Yol(ReklamKarti.Dosya), log.Write);
+        // reading the cards (the JSON reader's first use) would hold up the scene's worker by tens of milliseconds
+        var kartlar = Task.Run(() => ReklamKarti.Yukle(Varliklar.Yol(ReklamKarti.Dosya), log.Write));
         return new EvReklamAgi(kartlar, hata, s.Tohum ?? System.Environment.TickCount, log);
     }
 }
