@@ -97,6 +97,9 @@ public static unsafe class FareKancasi
             var boy = BitConverter.ToUInt16(b, 0x3A);
             var sayi = BitConverter.ToUInt16(b, 0x3C);
             var sonuc = new ulong[adlar.Length];
+            // the names as the table holds them, each followed by its terminating zero: compared in place, so the
+            // thousands of names in the table are not each made into a string
+            var aranan = Array.ConvertAll(adlar, a => System.Text.Encoding.ASCII.GetBytes(a + "\0"));
             var bulunan = 0;
             for (var i = 0; i < sayi; i++)
             {
@@ -109,10 +112,9 @@ public static unsafe class FareKancasi
                 for (var s = yer; s + 24 <= yer + uzunluk; s += 24)
                 {
                     var ad = (int)(adlarYeri + BitConverter.ToUInt32(b, (int)s));
-                    var bit = Array.IndexOf(b, (byte)0, ad) - ad;
-                    if (bit <= 0) continue;
-                    var k = Array.IndexOf(adlar, System.Text.Encoding.ASCII.GetString(b, ad, bit));
-                    if (k < 0 || sonuc[k] != 0) continue;
+                    var k = 0;
+                    while (k < aranan.Length && !(ad + aranan[k].Length <= b.Length && b.AsSpan(ad, aranan[k].Length).SequenceEqual(aranan[k]))) k++;
+                    if (k == aranan.Length || sonuc[k] != 0) continue;
                     sonuc[k] = BitConverter.ToUInt64(b, (int)s + 8);
                     bulunan++;
                 }
