@@ -63,8 +63,15 @@ public static class Uygulama
             if (OperatingSystem.IsLinux()) YerelBellek.Birak();
             return false;
         };
-        if (s.KareSay) pencere.Cizildi = n => Console.WriteLine($"çizilen kare: {n}");
-        pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? IlkKareyiYaz(motor) : null);
+        var ilkKare = TimeSpan.Zero;
+        if (s.KareSay || s.IlkKareOlc)
+            pencere.Cizildi = n =>
+            {
+                // the first frame is on the screen once it is swapped in
+                if (n == 1) ilkKare = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                if (s.KareSay) Console.WriteLine($"çizilen kare: {n}");
+            };
+        pencere.Dongu(motor, gorsel.Cizici, s.IlkKareOlc ? () => IlkKareyiYaz(motor, ilkKare) : null);
         oyun.KapanirkenKaydet();
         SesAygiti.Kapat(ses);
         return 0;
@@ -97,14 +104,16 @@ public static class Uygulama
         });
         // the adverts' layer goes on top of the whole scene
         (motor.Platform.Adverts as EvReklamAgi)?.Bagla(motor);
+        // the components' start-ups run here as well, beside the window's opening; the window's focus, taken as
+        // given until then, reaches them with the first frame as a change
+        motor.Scene.StartPending();
         return (motor, oyun, ses);
     }
 
     /// <summary>For the benchmark: the time from process start to the first drawn frame, then leave.</summary>
-    private static Action IlkKareyiYaz(Engine motor) => () =>
+    private static void IlkKareyiYaz(Engine motor, TimeSpan gecen)
     {
-        var gecen = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.WriteLine($"ilk kare: {gecen.TotalMilliseconds:0} ms");
         motor.Platform.App.Quit();
-    };
+    }
 }
