@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Threading.Tasks;
 
 namespace HarfCarki.Cizim;
@@ -8,6 +9,8 @@ namespace HarfCarki.Cizim;
 /// A picture painted in memory before it becomes a texture. Shapes are given as signed distances in pixels, so
 /// every edge gets one pixel of anti-aliasing without painting at a larger size. Pixels are kept as the texture
 /// takes them, four bytes each (straight, not premultiplied, RGBA), so the upload needs no conversion or copy.
+/// The per-pixel methods here and in the text, glyph and mipmap painters are compiled fully from the start: they
+/// run millions of times in the first tenth of a second, long before their quick first compilation is replaced.
 /// </summary>
 public sealed class Resim
 {
@@ -67,6 +70,7 @@ public sealed class Resim
         Parallel.For(0, n, i => boya(new Resim(this, IlkSatir + yukseklik * i / n, IlkSatir + yukseklik * (i + 1) / n)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Boya(Func<Vector2, float> mesafe, Func<Vector2, Vector4> renk, float x0 = 0, float y0 = 0,
         float x1 = float.MaxValue, float y1 = float.MaxValue)
     {
@@ -109,12 +113,14 @@ public sealed class Resim
         Cerceveli(mesafe, _ => dolgu, kontur, kalinlik);
 
     /// <summary>Lays a colour over one pixel with the given coverage (source over, straight colour in).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Karistir(int x, int y, Vector4 renk, float kapsama)
     {
         if ((uint)x >= (uint)Genislik || y < IlkSatir || y >= SonSatir) return;
         Karistir(y * Genislik + x, renk, kapsama);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Karistir(int i, Vector4 renk, float kapsama)
     {
         var a = renk.W * kapsama;

@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 
 namespace HarfCarki.Cizim;
 
@@ -10,6 +11,7 @@ namespace HarfCarki.Cizim;
 public static class ResimMipmap
 {
     /// <summary>Every level, the picture itself first, one after another in one array.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Zincir(Resim resim, out int seviyeler)
     {
         int w = resim.Genislik, h = resim.Yukseklik;

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using HarfCarki.Yazi;
 
 namespace HarfCarki.Cizim;
@@ -43,6 +44,7 @@ public static class ResimYazisi
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Glif(Resim resim, GlifAtlasi.Glif g, Vector2 merkez, Vector2 yon, Vector2 dik, float olcek,
         Vector2 solUst, Vector4 renk)
     {

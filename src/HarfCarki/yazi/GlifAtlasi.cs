@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 using System.Collections.Generic;
 using System.IO;
 using Raylib_cs;
@@ -68,6 +69,7 @@ public sealed unsafe class GlifAtlasi
     }
 
     /// <summary>Coverage 0 to 1 of a glyph at a point of its cell, with bilinear sampling.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ornekle(Glif g, float x, float y)
     {
         x -= 0.5f;
