@@ -91,6 +91,9 @@ public sealed class Dokular : IDisposable
         if (!bekle && !_boyaniyor.IsCompleted) return true;
         foreach (var (anahtar, resim) in _boyaniyor.GetAwaiter().GetResult()) _bekleyen[anahtar] = resim;
         _boyanacak.Clear();
+        // the finished task holds every picture it painted: let go of it, so that each picture's pixels can go
+        // once it is on the card
+        _boyaniyor = null;
         return true;
     }
 
