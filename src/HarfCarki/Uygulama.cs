@@ -46,7 +46,7 @@ public static class Uygulama
         // not waited for: a method still being compiled when it is first called is waited for there
         _ = OnDerleme.Baslat();
         var kurulum = Task.Factory.StartNew(() => Kur(s, bankaMetni, dizin, log), TaskCreationOptions.LongRunning);
-        using var pencere = new Pencere(log);
+        using var pencere = new Pencere(log, FareKancasi.Oku());
         var (motor, oyun, ses) = kurulum.GetAwaiter().GetResult();
         var hazir = hazirlik.GetAwaiter().GetResult();
         if (hazir.Resimler["ikon"] is { } ikon) pencere.Ikon(ikon.Resim);

@@ -4,6 +4,7 @@ using System.IO;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Raylib_cs;
 
 namespace HarfCarki.Ekran;
@@ -28,40 +29,58 @@ public static unsafe class FareKancasi
     /// <summary>Queued changes, oldest first, in window coordinates; the reader clears them.</summary>
     public static List<(bool Basildi, Vector2 Yer)> Olaylar => Kuyruk;
 
-    /// <summary>Wraps the button callback of the open window; false when it cannot be done here.</summary>
-    public static bool Kur()
+    /// <summary>An exported function's address in the loaded library, and the values of the hook's symbols.</summary>
+    public sealed record Yerler(nint Capa, ulong[] Degerler);
+
+    /// <summary>
+    /// Reads where the hook's functions lie, on another thread: the library's symbol table needs no window, so it
+    /// is read while the window opens.
+    /// </summary>
+    public static Task<Yerler?> Oku() => Task.Run(Bul);
+
+    private static Yerler? Bul()
     {
-        if (!OperatingSystem.IsLinux() || _raylibin != null) return _raylibin != null;
+        if (!OperatingSystem.IsLinux()) return null;
         try
         {
             var kitaplik = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
             var capa = NativeLibrary.GetExport(kitaplik, "InitWindow");
-            if (dladdr(capa, out var bilgi) == 0 || bilgi.Dosya == 0) return false;
+            if (dladdr(capa, out var bilgi) == 0 || bilgi.Dosya == 0) return null;
             var dosya = Marshal.PtrToStringUTF8(bilgi.Dosya)!;
             var adresler = Semboller.Bul(dosya, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback");
-            if (adresler == null) return false;
-            // where the library is loaded, found from an exported function
-            var taban = capa - (nint)adresler[0];
-            var baglam = (delegate* unmanaged[Cdecl]<nint>)(taban + (nint)adresler[1]);
-            var ayarla = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>,
-                delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)(taban + (nint)adresler[2]);
-            var pencere = baglam();
-            if (pencere == 0) return false;
-            var onceki = ayarla(pencere, &Geldi);
-            if (onceki == null)
-            {
-                // not Raylib's window after all: leave it as it was
-                ayarla(pencere, null);
-                return false;
-            }
-            _raylibin = onceki;
-            return true;
+            return adresler == null ? null : new Yerler(capa, adresler);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or IOException
                                        or UnauthorizedAccessException or ArgumentException or IndexOutOfRangeException)
         {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Wraps the button callback of the open window; false when it cannot be done here. <paramref name="okunan"/>
+    /// is <see cref="Oku"/> started earlier; without it the symbols are read now.
+    /// </summary>
+    public static bool Kur(Task<Yerler?>? okunan = null)
+    {
+        if (!OperatingSystem.IsLinux() || _raylibin != null) return _raylibin != null;
+        if ((okunan != null ? okunan.GetAwaiter().GetResult() : Bul()) is not { } yerler) return false;
+        // where the library is loaded, found from an exported function
+        var taban = yerler.Capa - (nint)yerler.Degerler[0];
+        var baglam = (delegate* unmanaged[Cdecl]<nint>)(taban + (nint)yerler.Degerler[1]);
+        var ayarla = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>,
+            delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)(taban + (nint)yerler.Degerler[2]);
+        var pencere = baglam();
+        if (pencere == 0) return false;
+        var onceki = ayarla(pencere, &Geldi);
+        if (onceki == null)
+        {
+            // not Raylib's window after all: leave it as it was
+            ayarla(pencere, null);
             return false;
         }
+        _raylibin = onceki;
+        return true;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

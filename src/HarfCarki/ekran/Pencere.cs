@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.Threading;
+using System.Threading.Tasks;
 using HarfCarki.Cizici;
 using HarfCarki.Cizim;
 using Motor.Input;
@@ -63,7 +64,8 @@ public sealed class Pencere : IDisposable
     public Action<long>? Cizildi { get; set; }
 
     /// <param name="log">Where a window that cannot open is told of before the program ends.</param>
-    public Pencere(Log? log = null)
+    /// <param name="kanca">The mouse hook's symbols, read meanwhile (<see cref="FareKancasi.Oku"/>).</param>
+    public Pencere(Log? log = null, Task<FareKancasi.Yerler?>? kanca = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         PencereAcilisi.Ac(IlkGenislik, IlkYukseklik, Baslik, log);
@@ -73,7 +75,7 @@ public sealed class Pencere : IDisposable
         Rlgl.DisableBackfaceCulling();
         // the frame rate is kept here, so the wait can poll input instead of sleeping through it
         Raylib.SetTargetFPS(0);
-        _girdi = new Girdi(FareKancasi.Kur());
+        _girdi = new Girdi(FareKancasi.Kur(kanca));
         _ciz = Ciz;
     }
 
