@@ -19,16 +19,16 @@ public sealed class Gorsel : IDisposable
     /// <summary>The font and the painted pictures, made without a window.</summary>
     public sealed record Hazirlik(ResimOrtami Ortam, Dictionary<string, Dokular.Boyali?> Resimler, Yazitipi.Paket Yazi);
 
-    public static Task<Hazirlik> Hazirla(int[] carkDegerleri) => Task.Run(() =>
+    public static Task<Hazirlik> Hazirla(Func<int[]> carkDegerleri) => Task.Run(() =>
     {
-        var ortam = new ResimOrtami(carkDegerleri, new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Yazitipi.TemelBoy));
+        var ortam = new ResimOrtami(carkDegerleri(), new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Yazitipi.TemelBoy));
         // the pictures read the glyphs' own copies, so the font's bitmap is packed beside them
         var yazi = Task.Factory.StartNew(() => Yazitipi.Paketle(ortam.Atlas), TaskCreationOptions.LongRunning);
         var resimler = Dokular.Boya(ortam, ResimKaydi.IlkEkran);
         return new Hazirlik(ortam, resimler, yazi.GetAwaiter().GetResult());
     });
 
-    public Gorsel(Engine motor, int[] carkDegerleri, Log log) : this(motor, Hazirla(carkDegerleri).Result, log) { }
+    public Gorsel(Engine motor, int[] carkDegerleri, Log log) : this(motor, Hazirla(() => carkDegerleri).Result, log) { }
 
     public Gorsel(Engine motor, Hazirlik hazirlik, Log log)
     {

@@ -24,8 +24,9 @@ public static class Uygulama
 
     public static int Calistir(KomutSecenekleri s, string? bankaMetni)
     {
-        // the pictures need nothing of the game but its fixed wheel: they are painted from the very start
-        var hazirlik = Gorsel.Hazirla(Oyun.CarkDegerleri);
+        // the pictures need nothing of the game but its fixed wheel: they are painted from the very start (the wheel's
+        // table is read there too, as reading it first sets up the whole game's static tables)
+        var hazirlik = Gorsel.Hazirla(() => Oyun.CarkDegerleri);
         var dizin = s.VeriDizini ?? DataFolder.For("harf-carki", "HarfCarki");
         try
         {
@@ -43,8 +44,6 @@ public static class Uygulama
         // a window that cannot open says why in the log. The library's log level is set before the sound device
         // opens on the worker; the window's opening raises it only while it listens.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        // not waited for: a method still being compiled when it is first called is waited for there
-        _ = OnDerleme.Baslat();
         var kurulum = Task.Factory.StartNew(() => Kur(s, bankaMetni, dizin, log), TaskCreationOptions.LongRunning);
         using var pencere = new Pencere(log, FareKancasi.Oku());
         var (motor, oyun, ses) = kurulum.GetAwaiter().GetResult();

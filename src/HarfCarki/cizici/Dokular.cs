@@ -118,9 +118,8 @@ public sealed class Dokular : IDisposable
     }
 
     /// <summary>
-    /// Threads the painting leaves to the rest of the start-up: the window's, the scene's worker and the ahead
-    /// compilation's four (<see cref="OnDerleme"/>). With every core painting, those ran late enough to put the
-    /// first frame about 30 ms later on 15 cores; the pictures are still done by the time the window opens.
+    /// Threads the painting leaves to the rest of the start-up: the window's, the scene's worker, and the window
+    /// system's and sound device's own. The first screen's pictures are still done before the window has opened.
     /// </summary>
     public const int BaskaIsler = 5;
 
