@@ -18,6 +18,7 @@ public static class Yanyana
     public const string YalinIlkKare = "--yalin-ilk-kare";
     public const string YalinBos = "--yalin-bos";
     public const string OyunBos = "--oyun-bos";
+    public const int IlkKareSayisi = 7;
 
     public static void Olc(Dictionary<string, double> kareler)
     {
@@ -25,7 +26,8 @@ public static class Yanyana
         var bu = typeof(Yanyana).Assembly.Location;
         var oyunIlk = new List<double>();
         var yalinIlk = new List<double>();
-        for (var i = 0; i < 3; i++)
+        // starts vary by tens of milliseconds on a shared machine: the median of seven, taking turns
+        for (var i = 0; i < IlkKareSayisi; i++)
         {
             var dizin = Directory.CreateTempSubdirectory("harf-carki-olcum-").FullName;
             if (Sure(Cikti("dotnet", [dll, "--veri-dizini", dizin, "--cevrimdisi", "--ilk-kare-olc"])) is { } o) oyunIlk.Add(o);
