@@ -73,9 +73,12 @@ public sealed class RakipPenceresiTests
 
         // The person spins with the space bar and types an absent letter, over and over: in a computer's turn
         // both are ignored, in the person's they pass the turn on. A computer ends the round with a right guess.
+        // The table is looked for before each of his moves: on the game's last table a click could start the
+        // winner's final round.
         var sure = Stopwatch.StartNew();
         var tablo = false;
-        for (var i = 0; sure.Elapsed < TurSiniri && !tablo; i++)
+        bool Tablo() => tablo = Yakin(oyun.Goruntu(), Yer(oyun, "btnSonrakiTur", -0.8f), Zemin("btnSonrakiTur"));
+        for (var i = 0; sure.Elapsed < TurSiniri && !Tablo(); i++)
         {
             oyun.Klavye("space");
             Thread.Sleep(400);
@@ -83,17 +86,16 @@ public sealed class RakipPenceresiTests
             oyun.Klavye(YokHarfler[i % YokHarfler.Length]);
             Thread.Sleep(400);
             // Once every consonant may be spent, a letter no longer ends the person's turn: a wrong guess does
-            // (in a computer's turn the cover takes the click and the keys).
-            if (i >= YokHarfler.Length)
+            // (in a computer's turn the cover takes the click and the keys). The click is on the button's upper
+            // part, which on the last table lies above the final round's button.
+            if (i >= YokHarfler.Length && !Tablo())
             {
-                oyun.Tikla(Yer(oyun, "goUstButon"));
+                oyun.Tikla(Yer(oyun, "goUstButon", 0, 0.7f));
                 Thread.Sleep(300);
                 foreach (var tus in "xxxxxxxxx") oyun.Klavye(tus.ToString());
                 oyun.Klavye("Return");
                 Thread.Sleep(400);
             }
-            var g = oyun.Goruntu();
-            tablo = Yakin(g, Yer(oyun, "btnSonrakiTur", -0.8f), Zemin("btnSonrakiTur"));
             if (i is 9 or 13 or 17 or 21) oyun.Kaydet("rakip-2-sira-" + i);
             if (i == 15)
             {
