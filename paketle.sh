@@ -42,16 +42,17 @@ denetle() {
 }
 
 yayinla() {
-  local rid="$1" klasor="$dist/yayin/$1/harf-carki" aot=false runtime
+  # the JIT builds carry ahead-compiled (ReadyToRun) code for the game's own assemblies: they start sooner
+  local rid="$1" klasor="$dist/yayin/$1/harf-carki" aot=false r2r=false runtime
   case "$rid" in
     linux-x64) aot=true; runtime=microsoft.netcore.app.runtime.nativeaot.linux-x64 ;;
-    win-x64 | osx-arm64) runtime="microsoft.netcore.app.runtime.$rid" ;;
+    win-x64 | osx-arm64) r2r=true; runtime="microsoft.netcore.app.runtime.$rid" ;;
     *) hata "bilinmeyen platform: $rid (linux-x64, win-x64 ya da osx-arm64)" ;;
   esac
   echo "== $rid"
   rm -rf "$klasor"
   dotnet publish "$proje" -nologo -v quiet -c Release -r "$rid" --self-contained \
-    -p:PublishAot="$aot" -p:DebugType=none -p:DebugSymbols=false -o "$klasor"
+    -p:PublishAot="$aot" -p:PublishReadyToRun="$r2r" -p:DebugType=none -p:DebugSymbols=false -o "$klasor"
   # the native build's separate symbol file is not shipped
   rm -f "$klasor"/*.dbg "$klasor"/*.pdb
   chmod -R u=rwX,go=rX "$klasor"
