@@ -48,11 +48,6 @@ public sealed class Resim
     public Vector2 Merkez => new(Genislik / 2f, Yukseklik / 2f);
 
     /// <summary>
-    /// Paints where the distance is negative, in one colour per point, over what is there. The picture is walked
-    /// in tiles: one distance at a tile's centre tells whether the shape misses the tile or covers it whole, so
-    /// most pixels cost no distance at all.
-    /// </summary>
-    /// <summary>
     /// Paints over the picture in horizontal bands at once, each on a thread of its own: <paramref name="boya"/>
     /// paints the whole picture each time, and each band keeps only the pixels of its own rows, so the bands never
     /// meet and the result is the picture painted in one go. The painter must draw on the band it is given, and read
@@ -70,6 +65,11 @@ public sealed class Resim
         Parallel.For(0, n, i => boya(new Resim(this, IlkSatir + yukseklik * i / n, IlkSatir + yukseklik * (i + 1) / n)));
     }
 
+    /// <summary>
+    /// Paints where the distance is negative, in one colour per point, over what is there. The picture is walked
+    /// in tiles: one distance at a tile's centre tells whether the shape misses the tile or covers it whole, so
+    /// most pixels cost no distance at all.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Boya(Func<Vector2, float> mesafe, Func<Vector2, Vector4> renk, float x0 = 0, float y0 = 0,
         float x1 = float.MaxValue, float y1 = float.MaxValue)
