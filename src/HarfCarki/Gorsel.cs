@@ -34,15 +34,18 @@ public sealed class Gorsel : IDisposable
     {
         Yazitipi = new Yazitipi(hazirlik.Yazi);
         Dokular = new Dokular(hazirlik.Ortam, hazirlik.Resimler, log);
-        Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font));
+        DuzRenk = new DuzRenk();
+        Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font, DuzRenk), DuzRenk);
     }
 
     public Yazitipi Yazitipi { get; }
     public Dokular Dokular { get; }
+    public DuzRenk DuzRenk { get; }
     public SahneCizici Cizici { get; }
 
     public void Dispose()
     {
+        DuzRenk.Dispose();
         Dokular.Dispose();
         Yazitipi.Dispose();
     }

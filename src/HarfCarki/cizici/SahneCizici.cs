@@ -24,12 +24,14 @@ public sealed partial class SahneCizici
     private readonly Dokular _dokular;
     private readonly YaziCizici _yazi;
     private readonly Barlar _barlar = new();
+    private readonly DuzRenk _duz;
 
-    public SahneCizici(Engine motor, Dokular dokular, YaziCizici yazi)
+    public SahneCizici(Engine motor, Dokular dokular, YaziCizici yazi, DuzRenk duz)
     {
         _motor = motor;
         _dokular = dokular;
         _yazi = yazi;
+        _duz = duz;
     }
 
     /// <summary>A darker shade of the scene's background, for the bars beside the canvas.</summary>
@@ -123,9 +125,11 @@ public sealed partial class SahneCizici
             return;
         }
         if (acik > 0) renk = Ton.Acik(renk, acik);
+        _duz.Basla(renk.A == 255);
         if (resim.Round) Disk.Ciz(Rlgl.GetTextureIdDefault(), boyut, renk, delik, resim.HoleRadius);
         else if (resim.Rounding > 0) Raylib.DrawRectangleRounded(hedef, Math.Clamp(resim.Rounding * 2, 0, 1), 0, renk);
         else Raylib.DrawRectangleRec(hedef, renk);
+        _duz.Bitir();
     }
 
     private void Alan(SceneObject o, InputFieldPart alan, Ton ton)

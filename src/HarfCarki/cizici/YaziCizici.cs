@@ -19,8 +19,13 @@ public sealed class YaziCizici
 
     private readonly Dictionary<object, YaziKaydi> _kayitlar = new(ReferenceEqualityComparer.Instance);
     private readonly Font _font;
+    private readonly DuzRenk _duz;
 
-    public YaziCizici(Font font) => _font = font;
+    public YaziCizici(Font font, DuzRenk duz)
+    {
+        _font = font;
+        _duz = duz;
+    }
 
     public Font Font => _font;
 
@@ -69,8 +74,16 @@ public sealed class YaziCizici
             _ => -k.SatirSayisi * satir / 2,
         };
         var y = ust + (satir - boy) / 2 + boy * DikeyDuzeltme;
+        // lines of blocks are plain patches: a run of them is drawn in one go with the plain shader
+        var duz = false;
         for (var i = 0; i < k.SatirSayisi; i++)
         {
+            if (k.Blok(i) != duz)
+            {
+                duz = !duz;
+                if (duz) _duz.Basla(false);
+                else _duz.Bitir();
+            }
             var w = k.Genislik(i) * olcek;
             var x = hiza switch
             {
@@ -82,5 +95,6 @@ public sealed class YaziCizici
             k.Ciz(_font, i, new Vector2(x, y), boy, renk, slot, slot + satir);
             y += satir;
         }
+        if (duz) _duz.Bitir();
     }
 }

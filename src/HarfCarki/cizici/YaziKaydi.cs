@@ -80,6 +80,9 @@ public sealed class YaziKaydi
         SatirSayisi = metin.Length == 0 ? 0 : satirlar;
     }
 
+    /// <summary>Whether a line is made only of blocks, drawn as plain patches.</summary>
+    public bool Blok(int satir) => _blok[satir];
+
     /// <summary>Width of a line at the font's base size.</summary>
     public float Genislik(int satir) => _satirGenisligi[satir];
 

@@ -10,7 +10,7 @@ internal static class Renkler
     public static readonly Color32 MorAcik = new(112, 66, 178);
     public static readonly Color32 MorKoyu = new(24, 10, 48);
     public static readonly Color32 Perde = new(18, 8, 38, 236);
-    public static readonly Color32 Kart = new(58, 28, 104, 250);
+    public static readonly Color32 Kart = new(58, 28, 104);
     public static readonly Color32 Altin = new(255, 198, 44);
     public static readonly Color32 AltinKoyu = new(214, 140, 20);
     public static readonly Color32 Turuncu = new(255, 128, 36);
