@@ -19,6 +19,8 @@ public sealed class Gorsel : IDisposable
     /// <summary>The font and the painted pictures, made without a window.</summary>
     public sealed record Hazirlik(ResimOrtami Ortam, Dictionary<string, Dokular.Boyali?> Resimler, Yazitipi.Paket Yazi);
 
+    private readonly DuzRenk _duzRenk;
+
     public static Task<Hazirlik> Hazirla(Func<int[]> carkDegerleri) => Task.Run(() =>
     {
         var ortam = new ResimOrtami(carkDegerleri(), new GlifAtlasi(Varliklar.Yol(Varliklar.YaziTipi), Yazitipi.TemelBoy));
@@ -34,18 +36,17 @@ public sealed class Gorsel : IDisposable
     {
         Yazitipi = new Yazitipi(hazirlik.Yazi);
         Dokular = new Dokular(hazirlik.Ortam, hazirlik.Resimler, log);
-        DuzRenk = new DuzRenk();
-        Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font, DuzRenk), DuzRenk);
+        _duzRenk = new DuzRenk();
+        Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font, _duzRenk), _duzRenk);
     }
 
     public Yazitipi Yazitipi { get; }
     public Dokular Dokular { get; }
-    public DuzRenk DuzRenk { get; }
     public SahneCizici Cizici { get; }
 
     public void Dispose()
     {
-        DuzRenk.Dispose();
+        _duzRenk.Dispose();
         Dokular.Dispose();
         Yazitipi.Dispose();
     }
