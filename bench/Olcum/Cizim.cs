@@ -44,7 +44,7 @@ public static class Cizim
         using var gorsel = new Gorsel(h.Engine, oyun.iCarkDeger, h.Log);
         // every picture painted and on the card first, as in the game a second after its start: the frames
         // measured below are the steady ones
-        while (gorsel.Dokular.BiriniYukle()) System.Threading.Thread.Sleep(1);
+        while (gorsel.ArtanZamanda()) System.Threading.Thread.Sleep(1);
         h.Engine.Time.TargetFrameRate = 1000;
         pencere.HepCiz = true;
         for (var i = 0; i < 120; i++) pencere.TekKare(h.Engine, gorsel.Cizici, 1 / 40.0);

@@ -40,6 +40,20 @@ public sealed class Gorsel : IDisposable
         Cizici = new SahneCizici(motor, Dokular, new YaziCizici(Yazitipi.Font, _duzRenk), _duzRenk);
     }
 
+    /// <summary>
+    /// One piece of the work left for the frames' spare time: the plain-patch shader first, then one picture to the
+    /// card. False when none is left.
+    /// </summary>
+    public bool ArtanZamanda()
+    {
+        if (!_duzRenk.Hazir)
+        {
+            _duzRenk.Hazirla();
+            return true;
+        }
+        return Dokular.BiriniYukle();
+    }
+
     public Yazitipi Yazitipi { get; }
     public Dokular Dokular { get; }
     public SahneCizici Cizici { get; }

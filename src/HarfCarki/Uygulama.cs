@@ -55,7 +55,7 @@ public static class Uygulama
         // the first frame uploads the pictures it draws; the rest go up one a frame after it
         pencere.ArtanZamanda = () =>
         {
-            if (gorsel.Dokular.BiriniYukle()) return true;
+            if (gorsel.ArtanZamanda()) return true;
             // the painted pixels now live on the card only: give their memory back, and the native heap's
             // freed upload buffers with it
             GC.Collect(2, GCCollectionMode.Aggressive, true, true);

@@ -8,7 +8,8 @@ namespace HarfCarki.Cizici;
 /// vertex colour on: the window library's own samples its white texture for every pixel, which with software GL is
 /// most of a patch's cost. A patch of full alpha is drawn with blending off as well, so the renderer neither reads
 /// what lies under it nor keeps the work already queued there. Both give the same pixels as the library's shapes.
-/// Where the shader cannot be made (an older GL) the library's own is used, with the same result.
+/// The shader is made after the first frame (<see cref="Hazirla"/>), so that frame compiles nothing more; until then,
+/// and where it cannot be made (an older GL), the library's own is used, with the same result.
 /// </summary>
 public sealed class DuzRenk : IDisposable
 {
@@ -17,12 +18,17 @@ public sealed class DuzRenk : IDisposable
     private const string Parca120 =
         "#version 120\nvarying vec2 fragTexCoord;\nvarying vec4 fragColor;\nvoid main() { gl_FragColor = fragColor; }\n";
 
-    private readonly Shader _golgelendirici;
-    private readonly bool _var;
+    private Shader _golgelendirici;
+    private bool _var;
     private bool _opak;
 
-    public DuzRenk()
+    public bool Hazir { get; private set; }
+
+    /// <summary>Makes the shader, once; needs the window's drawing context.</summary>
+    public void Hazirla()
     {
+        if (Hazir) return;
+        Hazir = true;
         var kaynak = Rlgl.GetVersion() switch
         {
             GlVersion.OpenGl33 or GlVersion.OpenGl43 => Parca330,

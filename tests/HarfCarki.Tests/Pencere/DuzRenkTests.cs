@@ -25,6 +25,7 @@ public class DuzRenkTests
             {
                 using var pencere = new HarfCarki.Ekran.Pencere();
                 using var renk = new DuzRenk();
+                renk.Hazirla();
                 var resim = Raylib.GenImageChecked(64, 64, 8, 8, new Color(250, 20, 90, 200), new Color(20, 240, 120, 90));
                 var doku = Raylib.LoadTextureFromImage(resim);
                 Raylib.UnloadImage(resim);
