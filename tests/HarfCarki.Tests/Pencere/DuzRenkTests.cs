@@ -17,6 +17,7 @@ public class DuzRenkTests
     public void Plain_patches_give_the_library_s_pixels_and_leave_its_state_as_it_was()
     {
         byte[]? kutuphane = null, duz = null;
+        var kullaniliyor = false;
         Exception? hata = null;
         // the window's drawing context belongs to the thread that opened it
         var is_ = new Thread(() =>
@@ -26,6 +27,7 @@ public class DuzRenkTests
                 using var pencere = new HarfCarki.Ekran.Pencere();
                 using var renk = new DuzRenk();
                 renk.Hazirla();
+                kullaniliyor = renk.Kullaniliyor;
                 var resim = Raylib.GenImageChecked(64, 64, 8, 8, new Color(250, 20, 90, 200), new Color(20, 240, 120, 90));
                 var doku = Raylib.LoadTextureFromImage(resim);
                 Raylib.UnloadImage(resim);
@@ -39,6 +41,8 @@ public class DuzRenkTests
         is_.Join();
         if (hata != null) throw new InvalidOperationException("çizim başarısız", hata);
 
+        // a shader that did not compile would fall back to the library's way and prove nothing here
+        Assert.True(kullaniliyor, "düz renk gölgelendiricisi derlenmedi");
         Assert.Equal(kutuphane!.Length, duz!.Length);
         var farkli = 0;
         for (var i = 0; i < duz.Length; i++) if (duz[i] != kutuphane[i]) farkli++;
